@@ -1,0 +1,108 @@
+namespace Vantora.Engine;
+
+// Where a node is and how it and all below it are shown.
+public partial class Node
+{
+    private Matrix3x2 _worldTransform;
+    private bool _isTransformValid;
+
+    /// <summary>The centre, relative to the parent's centre; y points down.</summary>
+    public Vector2 Position { get; set { field = value; InvalidateTransform(); } }
+    public Vector2 Scale { get; set { field = value; InvalidateTransform(); } } = Vector2.One;
+
+    /// <summary>Degrees, clockwise.</summary>
+    public float Rotation { get; set { field = value; InvalidateTransform(); } }
+
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            OnResized();
+            Parent?.OnChildrenChanged();
+        }
+    }
+
+    public Vector2 WorldPosition
+    {
+        get => WorldTransform.Translation;
+        set => Position = Parent?.ToLocal(value) ?? value;
+    }
+
+    /// <summary>The upright world rectangle around this node.</summary>
+    public Rect WorldBounds => Rect.Around(Vector2.Zero, Size).Transformed(WorldTransform);
+
+    public Matrix3x2 WorldTransform
+    {
+        get
+        {
+            if (_isTransformValid) return _worldTransform;
+
+            var local = Compose(Scale, Position);
+            _worldTransform = Parent is null ? local : local * Parent.WorldTransform;
+            _isTransformValid = true;
+            return _worldTransform;
+        }
+    }
+
+    /// <summary>A hidden node and all below it are not drawn or hit, but are still updated and keep their place in a layout.</summary>
+    public bool Visible { get; set; } = true;
+
+    /// <summary>Opacity of this node and all below it; it has no bearing on the hit test.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Multiplies the colours of this node and all below it.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Draws this node and all below it without colour.</summary>
+    public bool Greyed { get; set; }
+    public bool ClipsChildren { get; set; }
+
+    /// <summary>Above its parent's layer, a node is drawn and hit over all lower layers and escapes its ancestors' clipping.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>Keeps the node over all of <see cref="Scene.Bounds"/>, as backdrops and dimmers need.</summary>
+    public bool CoversScreen { get; init; }
+
+    // Shake and punch show only in the drawing, so they never fight a move or leave a node out of place.
+    internal Vector2 ShakeOffset { get; set; }
+    internal float PunchGrowth { get; set; }
+    internal Matrix3x2 DrawnTransform => Compose(Scale * (1 + PunchGrowth), Position + ShakeOffset);
+    internal int WorldLayer => Math.Max(Layer, Parent?.WorldLayer ?? 0);
+
+    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldTransform);
+
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldTransform, out var inverse) ? Vector2.Transform(world, inverse) : world - WorldPosition;
+
+    public bool ContainsPoint(Vector2 world) =>
+        Matrix3x2.Invert(WorldTransform, out var inverse)
+        && Rect.Around(Vector2.Zero, Size).Contains(Vector2.Transform(world, inverse));
+
+    protected virtual void OnResized() { }
+
+    private Matrix3x2 Compose(Vector2 scale, Vector2 position)
+    {
+        var matrix = new Matrix3x2(scale.X, 0, 0, scale.Y, 0, 0);
+        if (Rotation != 0) matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+        matrix.Translation = position;
+        return matrix;
+    }
+
+    private void CoverScreen()
+    {
+        var bounds = Scene.Bounds;
+        WorldPosition = bounds.Center;
+        Size = bounds.Size;
+    }
+
+    private void InvalidateTransform()
+    {
+        if (!_isTransformValid) return;
+
+        _isTransformValid = false;
+        foreach (var child in Children.Items) child.InvalidateTransform();
+    }
+}
