@@ -86,9 +86,9 @@ public sealed class Application
         foreach (var handler in Delegate.EnumerateInvocationList(Quitting)) Guard(handler);
     }
 
-    internal void Guard(Action callback) => Guard(static action => action(), callback);
-
     /// <summary>Runs a callback so that its failure is reported and the frame goes on.</summary>
+    public void Guard(Action callback) => Guard(static action => action(), callback);
+
     internal void Guard<T>(Action<T> callback, T argument)
     {
         try

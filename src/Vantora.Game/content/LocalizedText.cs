@@ -22,9 +22,10 @@ public readonly struct LocalizedText
     public static implicit operator LocalizedText(string english) => new([english]);
 
     /// <summary>Undoes the spreadsheet's stand-in for a comma, and narrows full-width punctuation.</summary>
-    public static string CleanDisplayText(string text) => text
-        .Replace("/z", ",")
-        .Replace('：', ':').Replace('！', '!').Replace('？', '?').Replace('（', '(').Replace('）', ')').Replace('；', ';');
+    public static string CleanDisplayText(string text) => NarrowPunctuation(text.Replace("/z", ","));
+
+    public static string NarrowPunctuation(string text) =>
+        text.Replace('：', ':').Replace('！', '!').Replace('？', '?').Replace('（', '(').Replace('）', ')').Replace('；', ';');
 
     public override string ToString() => English;
 

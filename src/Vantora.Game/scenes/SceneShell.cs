@@ -1,0 +1,24 @@
+namespace Vantora.Game.Scenes;
+
+/// <summary>What every scene stands on.</summary>
+public static class SceneShell
+{
+    /// <summary>Adds a node to the scene and makes it the scene's service of its type.</summary>
+    public static T AddService<T>(this Scene scene, T service) where T : Node => scene.Root.Add(scene.Provide(service));
+
+    /// <summary>Adds the stores, language, sound and pointer, each after what it reads when it wakes.</summary>
+    public static void AddShell(this Scene scene)
+    {
+        var save = scene.AddService(new Save(scene.App.Host));
+        scene.AddService(new LocalizationManager(scene.Provide(save.PlayerPrefs)));
+        scene.AddService(new GameAudioManager());
+        scene.AddService(new UIAudioManager());
+        scene.AddService(new Music(isMainMenu: scene.Index != SceneIndex.Game));
+        scene.Provide(new Modals());
+        scene.AddService(new ControlSystem());
+        scene.AddService(new TooltipView());
+        scene.AddService(new PointerViewController());
+        scene.Root.Add(new GameControllers());
+        if (scene.Get<Deployment>().ShowFps) scene.Root.Add(new FpsCounter { Layer = Layers.Tooltip });
+    }
+}

@@ -1,0 +1,27 @@
+namespace Vantora.Game.Scenes;
+
+/// <summary>Puts the game together.</summary>
+public static class VantoraApp
+{
+    /// <summary>The game, about to load its start scene; applications in one process may share their catalogues.</summary>
+    public static Application Create(IHost host, int seed, Catalogues? catalogues = null)
+    {
+        var app = new Application(host, seed);
+        host.Display.TargetFrameRate = 60;
+
+        app.Provide(catalogues ?? Catalogues.Load(host.DataFolder));
+        var deployment = app.Provide(Deployment.Load(host.DataFolder));
+        var dispatcher = app.Provide(new Dispatcher(app));
+        app.Provide(new AdManager(app.Provide(new LocalAds(app)), deployment.Adverts, dispatcher, host.Log));
+        app.Provide(new SteamManager());
+        app.Provide(new SteamAchievementManager());
+        app.Provide(new SteamLeaderboards(host.Log));
+        app.Provide(new DiscordWebhook(host.Log));
+
+        app.AddScene(SceneIndex.Start, "Start", StartScene.Build);
+        app.AddScene(SceneIndex.MainMenu, "MainMenu", MainMenuScene.Build);
+        app.AddScene(SceneIndex.Game, "Game", GameScene.Build);
+        app.LoadScene(SceneIndex.Start);
+        return app;
+    }
+}

@@ -1,0 +1,44 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Vantora.Game.Services;
+
+/// <summary>The ids, keys and links of one release; none of its types is a record, so that none prints its values to a log.</summary>
+public sealed partial class Deployment
+{
+    public const string FileName = "deployment.json";
+
+    public AdvertSettings Adverts { get; set; } = new();
+    public LinkSettings Links { get; set; } = new();
+    public string SpreadsheetHost { get; set; } = "";
+    public bool ShowFps { get; set; }
+
+    /// <summary>The data folder's settings; all are empty when the file is missing.</summary>
+    public static Deployment Load(string dataFolder)
+    {
+        var path = Path.Join(dataFolder, FileName);
+        return (File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllText(path), Form.Default.Deployment) : null) ?? new();
+    }
+
+    [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, RespectNullableAnnotations = true)]
+    [JsonSerializable(typeof(Deployment))]
+    private sealed partial class Form : JsonSerializerContext;
+}
+
+/// <summary>What the advert provider knows the game by.</summary>
+public sealed class AdvertSettings
+{
+    public string AppId { get; set; } = "";
+    public string AppKey { get; set; } = "";
+    public string RewardedPlacement { get; set; } = "";
+    public string BannerPlacement { get; set; } = "";
+}
+
+/// <summary>The web pages that buttons open.</summary>
+public sealed class LinkSettings
+{
+    public string Community { get; set; } = "";
+    public string TurkishCommunity { get; set; } = "";
+    public string ChineseCommunity { get; set; } = "";
+    public string Studio { get; set; } = "";
+}

@@ -1,0 +1,60 @@
+namespace Vantora.Game.Services;
+
+/// <summary>The tags of the features that reward a video; a hero's trial uses the hero's card id.</summary>
+public static class AdId
+{
+    public const int Revive = -10101;
+    public const int StoreReroll = -10001;
+    public const int CompanionRedraw = -100001;
+}
+
+/// <summary>Shows one rewarded video at a time and brings its result back to whoever asked, on the main thread.</summary>
+public sealed class AdManager
+{
+    private readonly IAdProvider _provider;
+    private readonly Log _log;
+    private Request? _showing;
+
+    public AdManager(IAdProvider provider, AdvertSettings settings, Dispatcher dispatcher, Log log)
+    {
+        (_provider, _log) = (provider, log);
+        provider.VideoChanged += change => dispatcher.Run(() => OnVideoChanged(change));
+        provider.Initialize(settings);
+    }
+
+    /// <summary>The tag of the feature whose video is showing.</summary>
+    public int? AdID => _showing?.AdId;
+
+    /// <summary>Tells once, later and only while the owner lives, whether a video was watched to its reward.</summary>
+    public void RequestReward(Node owner, int adId, Action<bool> callback)
+    {
+        var request = new Request(adId);
+        var isReady = _showing is null && _provider.IsVideoReady;
+        _log.Info($"广告缓存：{isReady}");
+        if (isReady)
+        {
+            _showing = request;
+            _provider.ShowVideo();
+        }
+        owner.Run(Deliver(request, callback));
+    }
+
+    private IEnumerable<Wait> Deliver(Request request, Action<bool> callback)
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => _showing != request);
+        callback(request.IsRewarded);
+    }
+
+    private void OnVideoChanged(VideoEvent change)
+    {
+        if (change != VideoEvent.Closed) _showing?.IsRewarded = change == VideoEvent.Rewarded;
+        if (change != VideoEvent.Rewarded) _showing = null;
+    }
+
+    private sealed class Request(int adId)
+    {
+        public int AdId => adId;
+        public bool IsRewarded { get; set; }
+    }
+}

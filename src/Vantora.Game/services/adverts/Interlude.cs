@@ -1,0 +1,63 @@
+namespace Vantora.Game.Services;
+
+/// <summary>Five seconds with the bard, which earn a reward unless the player walks out.</summary>
+public sealed class Interlude : Modal
+{
+    public const float Seconds = 5;
+
+    private const float BarWidth = 560;
+
+    private readonly Action<bool> _ended;
+    private readonly Picture _bard = new("companion-bard") { Size = new Vector2(280) };
+    private readonly Picture[] _dice = [new("coin"), new("die-red"), new("coin"), new("die-blue"), new("coin")];
+    private readonly Box _bar = new() { Fill = Palette.Gold, FillBottom = Palette.Ember, Radius = 7 };
+    private readonly LocalizedLabel _countdown = new(default, TextStyles.Heading) { Size = new(BarWidth, 40), Position = new(0, 160) };
+    private bool _isRewarded;
+
+    public Interlude(Action<bool> ended)
+    {
+        (_ended, Layer, Canceled) = (ended, Layers.Video, Destroy);
+
+        var panel = Add(new Panel(new Vector2(760, 580), Phrase.Of("A Short Interlude")));
+        panel.Add(new Picture("ui-glow") { Size = new Vector2(560, 420), Position = new(0, -50), Tint = Palette.Ember, Alpha = 0.45f });
+        panel.Add(new Node { Position = new Vector2(0, -20), Children = { _dice, _bard } });
+        panel.Add(new Box { Size = new(BarWidth, 14), Position = new(0, 118), Fill = Palette.Oak, Outline = Palette.Ink, Radius = 6 });
+        panel.Add(_countdown);
+        panel.Add(new Well(new Vector2(BarWidth + 16, 30)) { Position = new Vector2(0, 202), Children = { _bar } });
+        panel.Add(new LocalizedLabel(Phrase.Of("Leave early and there is no reward."), TextStyles.Body with { Size = 18 })
+        {
+            Size = new Vector2(BarWidth, 30),
+            Position = new Vector2(0, 242),
+        });
+        CloseButton = panel.AddCloseButton(Destroy);
+    }
+
+    public IconButton CloseButton { get; }
+
+    protected override void Awake() => Animate(Seconds, Show).Unscaled().Then(() =>
+    {
+        _isRewarded = true;
+        Destroy();
+    });
+
+    // However it ends, also with its scene, whoever asked for it hears of it.
+    protected override void OnDestroy() => _ended(_isRewarded);
+
+    private void Show(float progress)
+    {
+        var seconds = progress * Seconds;
+        _countdown.Phrase = Phrase.Of("Your reward in {0}", (int)MathF.Ceiling(Seconds - seconds));
+        _bar.Size = new Vector2(BarWidth * progress, 14);
+        _bar.Position = new Vector2((_bar.Size.X - BarWidth) / 2, 0);
+        _bard.Rotation = 2.5f * MathF.Sin(seconds * 5);
+
+        foreach (var (index, die) in _dice.Index())
+        {
+            var flight = (seconds * 0.4f + (float)index / _dice.Length) % 1;
+            die.Size = new Vector2(56);
+            die.Position = new Vector2(-250 * MathF.Cos(flight * MathF.PI), 100 - 290 * MathF.Sin(flight * MathF.PI));
+            die.Rotation = flight * 540;
+            die.Alpha = Math.Min(1, 10 * Math.Min(flight, 1 - flight));
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Vantora.Game.Shell;
+
+/// <summary>Plays effects, which overlap freely and are cut after a second.</summary>
+public abstract class EffectPlayer : Node
+{
+    private const float Lifetime = 1;
+
+    protected static string ClipOf(Enum sound) => JsonNamingPolicy.KebabCaseLower.ConvertName(sound.ToString());
+
+    protected void PlayClip(string clip)
+    {
+        var copy = Add(new MixedSource(AudioChannel.Effects, clip));
+        if (copy.IsDestroyed) return;
+
+        copy.Source.Play();
+        copy.AfterReal(Lifetime, copy.Destroy).InBackground();
+    }
+}
+
+/// <summary>Plays the sounds of the rules.</summary>
+public sealed class GameAudioManager : EffectPlayer
+{
+    public void Play(Sound sound)
+    {
+        App.Log.Info($"开始播放音效:{sound}");
+        if (sound != Sound.DiceSlotCompleted || !Scene.Get<Save>().PlayerPrefs.IsAutismFilterOn()) PlayClip(ClipOf(sound));
+    }
+}
+
+/// <summary>Plays the sounds of buttons and menus.</summary>
+public sealed class UIAudioManager : EffectPlayer
+{
+    public void Play(UISound sound) => PlayClip($"ui-{ClipOf(sound)}");
+}

@@ -1,0 +1,53 @@
+namespace Vantora.Game.Shell;
+
+/// <summary>The game's named actions; each user adds a copy of its own, which listens while that user is active.</summary>
+public sealed class PlayerControls : Node
+{
+    public PlayerControls() => Children.Add([UI, Player]);
+
+    public UIActions UI { get; } = new();
+    public PlayerActions Player { get; } = new();
+}
+
+/// <summary>The actions of menus and of the board's interface.</summary>
+public sealed class UIActions : ActionMap
+{
+    public UIActions()
+    {
+        Submit = AddAction("Submit", Key.Enter, Key.PadSouth);
+        Cancel = AddAction("Cancel", Key.Escape, Key.PadEast);
+        Test = AddAction("Test", new Binding(Key.Digit0, Key.Meta), new Binding(Key.Digit0, Key.Shift));
+        Start = AddAction("Start", Key.Space, Key.PadNorth);
+        TabLeft = AddAction("TabLeft", Key.PadLeftShoulder);
+        TabRight = AddAction("TabRight", Key.Tab, Key.PadRightShoulder);
+        HideUI = AddAction("HideUI", Key.H);
+        SpeedUp = AddAction("SpeedUp", new Binding(Key.Right, Key.Shift));
+        SpeedDown = AddAction("SpeedDown", new Binding(Key.Left, Key.Shift));
+        SpeedZero = AddAction("SpeedZero", new Binding(Key.Digit0, Key.Shift));
+    }
+
+    public InputAction Submit { get; }
+    public InputAction Cancel { get; }
+    public InputAction Test { get; }
+    public new InputAction Start { get; }
+    public InputAction TabLeft { get; }
+    public InputAction TabRight { get; }
+    public InputAction HideUI { get; }
+    public InputAction SpeedUp { get; }
+    public InputAction SpeedDown { get; }
+
+    /// <summary>Goes back to normal speed.</summary>
+    public InputAction SpeedZero { get; }
+}
+
+/// <summary>The actions of play, which a menu switches off.</summary>
+public sealed class PlayerActions : ActionMap
+{
+    public PlayerActions()
+    {
+        AddAction("Fire", Key.MouseLeft, Key.PadRightTrigger);
+        AddAction("Rotate", Key.R, Key.PadNorth);
+        AddAction("Reverse Rotate", Key.F);
+        AddAction("Demolish", Key.Delete, Key.Backspace, Key.PadLeftStick);
+    }
+}

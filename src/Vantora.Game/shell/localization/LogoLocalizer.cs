@@ -1,0 +1,22 @@
+namespace Vantora.Game.Shell;
+
+/// <summary>The game's logo, in the form of the player's language where one is drawn.</summary>
+public sealed class LogoLocalizer() : Picture("logo")
+{
+    protected override void Awake()
+    {
+        Scene.Get<Save>().PlayerPrefs.Changed.Subscribe(this, key =>
+        {
+            if (key == PrefKeys.Language) ChangeSprite();
+        });
+        ChangeSprite();
+    }
+
+    private void ChangeSprite()
+    {
+        var language = Scene.Get<LocalizationManager>().Language;
+        App.Log.Info($"GET LANG {(int)language}");
+        var own = $"logo-{language.Code().Replace('_', '-')}";
+        Art = File.Exists(Path.Join(App.Host.DataFolder, "art", $"{own}.svg")) ? own : "logo";
+    }
+}

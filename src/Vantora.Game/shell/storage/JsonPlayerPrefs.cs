@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Vantora.Game.Shell;
+
+/// <summary>The preference store: settings and progress as text pairs in one file, which every write replaces at once.</summary>
+public sealed class JsonPlayerPrefs
+{
+    public const string FileName = "Preferences.json";
+
+    private static readonly NumberFormatInfo Numbers = NumberFormatInfo.ReadOnly(new() { CurrencySymbol = "$" });
+
+    private readonly StoreFile _file;
+    private readonly List<PlayerPref> _playerPrefs;
+
+    public JsonPlayerPrefs(IHost host)
+    {
+        _file = new StoreFile(host, FileName);
+        _playerPrefs = _file.Read(StoreJson.Form.PreferenceFile, form => form.IsWhole)?.PlayerPrefs ?? [];
+    }
+
+    /// <summary>Raised with the key after each write of a value.</summary>
+    public Signal<string> Changed { get; } = new();
+
+    public bool HasKey(string key) => IndexOf(key) >= 0;
+
+    public string GetString(string key, string defaultValue = "") => Find(key) ?? defaultValue;
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        int.TryParse(Find(key), NumberStyles.Integer, Numbers, out var value) ? value : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0) =>
+        float.TryParse(Find(key), NumberStyles.Any, Numbers, out var value) ? value : defaultValue;
+
+    public void SetString(string key, string value)
+    {
+        var index = IndexOf(key);
+        if (index >= 0) _playerPrefs[index] = new PlayerPref(key, value);
+        else _playerPrefs.Add(new PlayerPref(key, value));
+        Save();
+        Changed.Raise(key);
+    }
+
+    public void SetInt(string key, int value) => SetString(key, value.ToString(Numbers));
+
+    public void SetFloat(string key, float value) => SetString(key, value.ToString("G7", Numbers));
+
+    /// <summary>Forgets the key. The file follows with the next write.</summary>
+    public void DeleteKey(string key) => _playerPrefs.RemoveAll(pref => pref.Key == key);
+
+    public void DeleteAll()
+    {
+        _playerPrefs.Clear();
+        Save();
+    }
+
+    public void Save() => _file.Write(new PreferenceFile(_playerPrefs), StoreJson.Form.PreferenceFile);
+
+    private int IndexOf(string key)
+    {
+        for (var i = 0; i < _playerPrefs.Count; i++)
+        {
+            if (_playerPrefs[i].Key == key) return i;
+        }
+        return -1;
+    }
+
+    private string? Find(string key) => IndexOf(key) is >= 0 and var index ? _playerPrefs[index].Value : null;
+}
+
+/// <summary>One entry of the preference store.</summary>
+internal sealed record PlayerPref(string Key, string Value);
+
+/// <summary>The preference store as its file holds it.</summary>
+internal sealed record PreferenceFile(List<PlayerPref> PlayerPrefs)
+{
+    // The serializer checks members against null, but not the elements of a list.
+    internal bool IsWhole => PlayerPrefs is not null && PlayerPrefs.All(pref => pref is { Key: not null, Value: not null });
+}

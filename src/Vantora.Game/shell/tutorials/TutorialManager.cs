@@ -1,0 +1,19 @@
+namespace Vantora.Game.Shell;
+
+/// <summary>Shows the tips of a first run; when each is due is for the rules to say.</summary>
+public sealed class TutorialManager : Node
+{
+    public bool IsOn => Scene.Get<Save>().PlayerPrefs.GetInt(PrefKeys.TutorialToggle) == 1;
+
+    /// <summary>Where tips appear, in world coordinates.</summary>
+    public Vector2 TipPosition { get; set; } = new(1390, 330);
+
+    /// <summary>Shows a tip over any earlier ones and frames what it talks about, unless tips are switched off.</summary>
+    public void ShowTutorial(TutorialId id, params IEnumerable<Node> framed)
+    {
+        if (!IsOn || Scene.Get<Catalogues>().Tutorials.GetById(id) is not { } row) return;
+
+        Add(new TutorialTip(id, Scene.Get<LocalizationManager>().TextOf(row.Message))).WorldPosition = TipPosition;
+        foreach (var node in framed) node.Add(new TutorialFrame(node.Size));
+    }
+}

@@ -1,0 +1,24 @@
+namespace Vantora.Game.Shell;
+
+/// <summary>A word from the advisor, which stays until the player closes it.</summary>
+public sealed class TutorialTip : FadeAndDestroy
+{
+    public TutorialTip(TutorialId id, string message)
+    {
+        (Id, Layer, Size) = (id, Layers.Tips, new Vector2(400, 300));
+        Add(new Picture("companion-advisor") { Size = new Vector2(128), Position = new Vector2(-116, -196) });
+
+        var panel = Add(new Panel(Size, look: PanelLook.Parchment));
+        Label = panel.Add(new Label(message, TextStyles.Rules with { Size = 22 }) { Size = new(330, 206), Position = new(2, -14) });
+        CloseButton = panel.Add(new TextButton(Phrase.Of("Got it"), ButtonLook.Teal)
+        {
+            Size = new Vector2(190, 66),
+            Position = new Vector2(0, Size.Y / 2 - 8),
+            Clicked = FadeAndDestroyObject,
+        });
+    }
+
+    public TutorialId Id { get; }
+    public Label Label { get; }
+    public TextButton CloseButton { get; }
+}
