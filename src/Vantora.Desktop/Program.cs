@@ -1,1 +1,4 @@
-return 0;
+using Vantora.Desktop;
+using Vantora.Game.Scenes;
+
+return Launcher.Run((host, seed) => VantoraApp.Create(host, seed));

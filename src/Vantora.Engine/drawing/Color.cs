@@ -9,6 +9,16 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
     public static Color Black => new(0, 0, 0);
     public static Color Clear => default;
 
+    /// <summary>The grey that looks as light as this colour.</summary>
+    public Color Grey
+    {
+        get
+        {
+            var level = (byte)((77 * R + 150 * G + 29 * B) >> 8);
+            return new(level, level, level, A);
+        }
+    }
+
     /// <summary>An opaque colour from 0xRRGGBB.</summary>
     public static Color Hex(int rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 

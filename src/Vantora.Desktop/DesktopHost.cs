@@ -1,0 +1,50 @@
+namespace Vantora.Desktop;
+
+/// <summary>The machine that the game is played on: its window, speakers, input devices and disk.</summary>
+internal sealed class DesktopHost : IHost
+{
+    public DesktopHost(string userFolder, Log log)
+    {
+        Log = log;
+        Files = new DiskFiles(userFolder, log);
+        Art = new ArtLibrary(DataFolder, log);
+        Audio = new Speakers(new SoundLibrary(DataFolder, log), log);
+        Events = new DeviceEvents(Display);
+    }
+
+    /// <summary>Where the player's saves, settings and log are kept.</summary>
+    public static string UserFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Vantora");
+
+    public Log Log { get; }
+    public IUserFiles Files { get; }
+    public ArtLibrary Art { get; }
+    public Typefaces Text { get; } = new();
+    public Speakers Audio { get; }
+    public WindowDisplay Display { get; } = new();
+    public DeviceEvents Events { get; }
+    public string DataFolder => HostDefaults.DataFolder;
+    public string Version => HostDefaults.Version;
+    public string SystemLanguage => Sdl.PreferredLanguage();
+    public string Clipboard { get => Sdl.Clipboard; set => Sdl.Clipboard = value; }
+    public string? GamepadName => Events.GamepadName;
+
+    ITextMeasurer IHost.Text => Text;
+    IAudioDevice IHost.Audio => Audio;
+    IDisplay IHost.Display => Display;
+
+    /// <summary>Reads the pictures and sound effects on other threads, ahead of their first use.</summary>
+    public void LoadAhead()
+    {
+        Task.Run(Art.ParseAll);
+        Task.Run(Audio.Library.DecodeAll);
+    }
+
+    public void OpenUrl(string url)
+    {
+        if (HostDefaults.IsWebAddress(url) && Sdl.SDL_OpenURL(url) != 0) Log.Warning("No browser could be opened");
+    }
+
+    public bool TryTakeEvent(out InputEvent inputEvent) => Events.TryTake(out inputEvent);
+}

@@ -1,0 +1,34 @@
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+using Log = Vantora.Engine.Log;
+
+namespace Vantora.Desktop;
+
+/// <summary>The developer trace on disk, of which only the last two megabytes are kept.</summary>
+internal sealed class FileLog(string folder) : Log, IDisposable
+{
+    public const string FileName = "Vantora.log";
+
+    private readonly Logger _logger = new LoggerConfiguration()
+        .WriteTo.File(
+            Path.Combine(folder, FileName),
+            outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Text:l}{NewLine}{Exception}",
+            fileSizeLimitBytes: 1 << 20,
+            rollOnFileSizeLimit: true,
+            retainedFileCountLimit: 2)
+        .CreateLogger();
+
+    public void Dispose() => _logger.Dispose();
+
+    protected override void Write(LogLevel level, string message, Exception? exception) => _logger.Write(
+        level switch
+        {
+            LogLevel.Error => LogEventLevel.Error,
+            LogLevel.Warning => LogEventLevel.Warning,
+            _ => LogEventLevel.Information,
+        },
+        exception,
+        "{Text}",
+        message);
+}

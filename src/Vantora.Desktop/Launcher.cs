@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Vantora.Desktop;
+
+/// <summary>Runs an application in a window, from the first line of its log to its exit code.</summary>
+public static class Launcher
+{
+    public static int Run(Func<IHost, int, Application> create)
+    {
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToStop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToStop);
+        using var log = new FileLog(DesktopHost.UserFolder);
+        try
+        {
+            Play(create, log, stop.Token);
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            log.Error("The game cannot run", exception);
+            var reason = exception is NoSuitableGraphicsDeviceException ? "the display offers no OpenGL." : exception.Message;
+            Console.Error.WriteLine($"Vantora cannot run: {reason}");
+            return 1;
+        }
+
+        void AskToStop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+
+    private static void Play(Func<IHost, int, Application> create, Log log, CancellationToken stop)
+    {
+        var seed = Random.Shared.Next();
+        log.Info($"Vantora {HostDefaults.Version} starts with the seed {seed}");
+        Sdl.OpenVideo();
+
+        var host = new DesktopHost(DesktopHost.UserFolder, log);
+        host.LoadAhead();
+        var app = create(host, seed);
+        using var window = new GameWindow(host, app, stop);
+        try
+        {
+            window.Run();
+        }
+        finally
+        {
+            // However the window ended, the run in progress is saved.
+            app.Quit();
+        }
+        log.Info("Vantora has quit");
+    }
+}

@@ -1,0 +1,122 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Vantora.Desktop;
+
+/// <summary>A look's pixels at one scale, on a page of the atlas.</summary>
+internal sealed class Raster(AtlasPage page, Xna.Point place, Pixels pixels, Vector2 scale)
+{
+    private readonly Vector2 _origin = new(place.X - pixels.Area.X, place.Y - pixels.Area.Y);
+
+    public AtlasPage Page => page;
+
+    /// <summary>Pixels per unit of the look.</summary>
+    public Vector2 Scale => scale;
+    public bool IsOpaque { get; } = pixels.IsOpaque;
+    public int PixelCount { get; } = pixels.Area.Width * pixels.Area.Height;
+    public long LastFrame { get; set; }
+
+    /// <summary>In the look's units; it ends in the middle of the clear border, so that no neighbour bleeds in.</summary>
+    public Rect Bounds { get; } = new Rect(pixels.Area.X, pixels.Area.Y, pixels.Area.Width, pixels.Area.Height)
+        .Inflate(-0.5f).Transformed(Matrix3x2.CreateScale(Vector2.One / scale));
+
+    public Vector2 TextureCoordinate(Vector2 point) => (_origin + point * scale) / page.Size;
+}
+
+/// <summary>One texture, filled in shelves.</summary>
+internal sealed class AtlasPage(Texture2D texture)
+{
+    private const int ShelfStep = 8;
+
+    private readonly List<Xna.Rectangle> _shelves = [];
+
+    public Texture2D Texture => texture;
+    public Vector2 Size { get; } = new(texture.Width, texture.Height);
+    public long Bytes => 4L * texture.Width * texture.Height;
+    public List<Raster> Rasters { get; } = [];
+
+    public Xna.Point? Reserve(int width, int height)
+    {
+        for (var i = 0; i < _shelves.Count; i++)
+        {
+            var shelf = _shelves[i];
+            if (height > shelf.Height || height + ShelfStep < shelf.Height * 0.7f || shelf.Width + width > texture.Width) continue;
+            _shelves[i] = shelf with { Width = shelf.Width + width };
+            return new Xna.Point(shelf.Width, shelf.Y);
+        }
+
+        var top = _shelves.Count == 0 ? 0 : _shelves[^1].Bottom;
+        if (width > texture.Width || top + height > texture.Height) return null;
+        _shelves.Add(new Xna.Rectangle(0, top, width, Math.Min(height + ShelfStep - height % ShelfStep, texture.Height - top)));
+        return new Xna.Point(0, top);
+    }
+}
+
+/// <summary>Keeps rasters on few textures, so that a frame takes few batches, and drops whole pages when memory runs short.</summary>
+internal sealed class Atlas(GraphicsDevice device) : IDisposable
+{
+    private const int PageSide = 2048;
+
+    /// <summary>A raster with more pixels than this has a texture to itself.</summary>
+    private const int LargestShared = PageSide * PageSide / 12;
+
+    private readonly List<AtlasPage> _pages = [];
+
+    public long Frame { get; private set; }
+    public long Bytes { get; private set; }
+    public int RastersMade { get; private set; }
+
+    public Raster Add(Pixels pixels, Vector2 scale)
+    {
+        var (width, height) = (pixels.Area.Width, pixels.Area.Height);
+        var (page, place) = Reserve(width, height);
+        page.Texture.SetData(0, new Xna.Rectangle(place.X, place.Y, width, height), pixels.Buffer, 0, width * height);
+        page.Rasters.Add(new Raster(page, place, pixels, scale));
+        RastersMade++;
+        return page.Rasters[^1];
+    }
+
+    /// <summary>Ends a frame, and tells whether a page was dropped to come nearer to the budget.</summary>
+    public bool EndFrame(long budget)
+    {
+        var page = Bytes > budget ? LeastNeeded() : null;
+        Frame++;
+        if (page is null) return false;
+
+        Bytes -= page.Bytes;
+        page.Texture.Dispose();
+        return _pages.Remove(page);
+    }
+
+    public void Dispose() => _pages.ForEach(page => page.Texture.Dispose());
+
+    // What is on show would be painted again at once, so only a page that is mostly stale may go, and never the newest.
+    private AtlasPage? LeastNeeded()
+    {
+        (AtlasPage? Page, (long Frame, long Shown) Need) least = (null, (long.MaxValue, 0));
+        for (var i = 0; i < _pages.Count - 1; i++)
+        {
+            var (lastFrame, shown, all) = (0L, 0L, 0L);
+            foreach (var raster in _pages[i].Rasters)
+            {
+                (lastFrame, all) = (Math.Max(lastFrame, raster.LastFrame), all + raster.PixelCount);
+                if (raster.LastFrame == Frame) shown += raster.PixelCount;
+            }
+            if (shown < all / 3 && (lastFrame, shown).CompareTo(least.Need) < 0) least = (_pages[i], (lastFrame, shown));
+        }
+        return least.Page;
+    }
+
+    private (AtlasPage Page, Xna.Point Place) Reserve(int width, int height)
+    {
+        var isShared = width * height <= LargestShared && Math.Max(width, height) <= PageSide;
+        for (var i = _pages.Count - 1; isShared && i >= 0; i--)
+        {
+            if (_pages[i].Reserve(width, height) is { } place) return (_pages[i], place);
+        }
+
+        var page = new AtlasPage(isShared ? new Texture2D(device, PageSide, PageSide) : new Texture2D(device, width, height));
+        _pages.Add(page);
+        Bytes += page.Bytes;
+        return (page, page.Reserve(width, height)!.Value);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Vantora.Desktop;
+
+// Fitting, slicing and partly filling a picture.
+internal sealed partial class Renderer
+{
+    private static Vector2 FitOf(Picture picture, Vector2 own, Vector2 size)
+    {
+        var ratio = size / own;
+
+        // Borders that would meet shrink together instead.
+        if (picture.NineSlice > 0) return new Vector2(Math.Min(1, Math.Min(size.X, size.Y) / (2 * picture.NineSlice)));
+        return picture.Fit switch
+        {
+            PictureFit.Stretch => ratio,
+            PictureFit.Cover => new Vector2(Math.Max(ratio.X, ratio.Y)),
+            _ => new Vector2(Math.Min(ratio.X, ratio.Y)),
+        };
+    }
+
+    private static Rect FilledPart(Rect whole, Picture picture) => picture.FillMode switch
+    {
+        FillMode.Horizontal when picture.FillAmount < 1 => whole with { Width = whole.Width * picture.FillAmount },
+        FillMode.Vertical when picture.FillAmount < 1 => whole with
+        {
+            Y = whole.Bottom - whole.Height * picture.FillAmount,
+            Height = whole.Height * picture.FillAmount,
+        },
+        _ => whole,
+    };
+
+    private void AddPicture(Picture picture, bool greyed, Brush brush, Sharpness sharpness)
+    {
+        if (picture.FillAmount <= 0 || string.IsNullOrEmpty(picture.Art) || _library.Find(picture.Art) is not { } art) return;
+
+        var size = picture.Size == Vector2.Zero ? art.Size : picture.Size;
+        var bounds = Rect.Around(Vector2.Zero, size);
+        if (size.X <= 0 || size.Y <= 0 || !bounds.Transformed(brush.Transform).Overlaps(brush.Clip)) return;
+
+        // From here on the brush works in the picture's own units.
+        var fit = FitOf(picture, art.Size, size);
+        var shown = picture.NineSlice > 0 ? size / fit : Vector2.Min(size / fit, art.Size);
+        var isCut = picture.FillAmount < 1 || (picture.Fit == PictureFit.Cover && !picture.CoversScreen);
+        brush = brush with
+        {
+            Transform = Matrix3x2.CreateScale(fit) * brush.Transform,
+            Shown = isCut ? FilledPart(Rect.Around(Vector2.Zero, shown), picture) : Everything,
+        };
+
+        var recolor = picture.Silhouette ? Recolor.White : greyed ? Recolor.Grey : Recolor.None;
+        var raster = _pictures.Get(new PictureLook(art, recolor), sharpness * (fit * _pictureSharpness));
+        if (picture is { FillMode: FillMode.Radial, FillAmount: < 1 and var turns })
+        {
+            AddPatches(brush with { Sector = (0, Math.Min(turns, 0.5f)) });
+            if (turns > 0.5f) AddPatches(brush with { Sector = (0.5f, turns) });
+            return;
+        }
+        if (picture.NineSlice <= 0 && HidesScreen(raster, brush)) Mesh.StartWithBackdrop();
+        AddPatches(brush);
+
+        void AddPatches(in Brush with)
+        {
+            var middle = Vector2.Max(Vector2.One, art.Size - new Vector2(2 * picture.NineSlice));
+            if (picture.NineSlice > 0) AddNineSlice(raster, middle, shown - art.Size, with);
+            else Mesh.Add(raster, raster.Bounds, raster.Bounds, with);
+        }
+    }
+
+    private bool HidesScreen(Raster raster, in Brush brush)
+    {
+        if (!raster.IsOpaque || brush.Color.W < 1 || !IsUpright(brush.Transform)) return false;
+
+        var covered = raster.Bounds.Intersect(brush.Shown).Transformed(brush.Transform).Intersect(brush.Clip).Inflate(0.5f);
+        return covered.Intersect(_screen).Area >= _screen.Area;
+    }
+}

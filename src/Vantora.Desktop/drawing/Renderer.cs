@@ -1,0 +1,125 @@
+using Microsoft.Xna.Framework.Graphics;
+using Viewport = Vantora.Engine.Viewport;
+
+namespace Vantora.Desktop;
+
+/// <summary>Draws a scene's list of graphics as patches of cached rasters.</summary>
+internal sealed partial class Renderer : IDisposable
+{
+    /// <summary>The rasters may take this much memory, and as much again as so many screens.</summary>
+    private const long BudgetBytes = 32 << 20;
+    private const long BudgetScreens = 5;
+    private const float SmallestScale = 0.005f;
+
+    private static readonly Rect Everything = Rect.Around(Vector2.Zero, new Vector2(1 << 16));
+
+    private readonly GraphicsDevice _device;
+    private readonly ArtLibrary _library;
+    private readonly Typefaces _typefaces;
+    private readonly DrawList _list = new();
+    private readonly MotionTracker _motion = new();
+    private readonly RasterCache<PictureLook> _pictures;
+    private readonly RasterCache<BoxLook> _boxes;
+    private readonly RasterCache<TextLook> _texts;
+    private Rect _screen;
+    private float _pictureSharpness;
+
+    public Renderer(GraphicsDevice device, ArtLibrary library, Typefaces typefaces)
+    {
+        (_device, _library, _typefaces) = (device, library, typefaces);
+        (Atlas, Mesh) = (new Atlas(device), new Mesh(device));
+
+        var rasteriser = new Rasteriser();
+        (_pictures, _boxes, _texts) = (new(Atlas, rasteriser), new(Atlas, rasteriser), new(Atlas, rasteriser));
+    }
+
+    public Atlas Atlas { get; }
+    public Mesh Mesh { get; }
+
+    /// <summary>Draws a frame over the device's whole target; a still is drawn as if nothing were in motion.</summary>
+    public void Draw(Scene scene, bool asStill = false)
+    {
+        var display = scene.App.Host.Display;
+        var (size, viewport) = (display.Size, new Viewport(display.Size));
+        (_screen, _pictureSharpness) = (new Rect(0, 0, size.Width, size.Height), Math.Clamp(display.PictureSharpness, 0.5f, 1));
+
+        _list.Collect(scene);
+        Mesh.Clear();
+        var toPixels = viewport.WorldToPixels;
+        foreach (ref readonly var item in _list.Items) Add(item, toPixels, asStill);
+
+        _device.Viewport = new(0, 0, size.Width, size.Height);
+        _device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
+        Mesh.Submit();
+
+        _motion.EndFrame();
+        if (!Atlas.EndFrame(BudgetBytes + BudgetScreens * 4 * size.Width * size.Height)) return;
+        _pictures.Sweep();
+        _boxes.Sweep();
+        _texts.Sweep();
+    }
+
+    public void Dispose()
+    {
+        Atlas.Dispose();
+        Mesh.Dispose();
+    }
+
+    /// <summary>A colour as the item shows it: tinted, faded and premultiplied.</summary>
+    private static Vector4 Shade(in DrawItem item, Color color)
+    {
+        var shown = item.Greyed ? (color * item.Tint).Grey : color * item.Tint;
+        var alpha = item.Alpha * shown.A / 255;
+        return new Vector4(new Vector3(shown.R, shown.G, shown.B) * alpha / 255, item.Graphic.Additive ? 0 : alpha);
+    }
+
+    private static bool IsUpright(Matrix3x2 transform) => Math.Abs(transform.M12) + Math.Abs(transform.M21) < 1e-5f;
+
+    private void Add(in DrawItem item, Matrix3x2 toPixels, bool asStill)
+    {
+        var transform = item.Transform * toPixels;
+        var scale = Scales.Of(transform);
+        if (!(Math.Min(scale.X, scale.Y) >= SmallestScale) || item.Tint.A == 0) return;
+
+        // What stands still lies on whole pixels, to be sharp; what moves does not, to be smooth.
+        var (isStill, isSettled) = asStill ? (true, true) : _motion.See(item.Graphic, transform);
+        if (isStill && IsUpright(transform)) transform.Translation = Vector2.Round(transform.Translation);
+
+        var sharpness = new Sharpness(scale, new Vector2(toPixels.M11), isSettled);
+        var brush = new Brush(transform, item.Clip.Transformed(toPixels), Everything, Shade(item, Color.White));
+        switch (item.Graphic)
+        {
+            case Picture picture: AddPicture(picture, item.Greyed, brush, sharpness); break;
+            case Box box: AddBox(box, item, brush, sharpness); break;
+            case Label label: AddLabel(label, item.Greyed, brush, sharpness); break;
+        }
+    }
+
+    private void AddLabel(Label label, bool greyed, in Brush brush, Sharpness sharpness)
+    {
+        var look = new TextLook(label.Layout, greyed ? Recolor.Grey : Recolor.None, _typefaces, _library);
+        if (look.Layout.Runs.Count == 0 || !look.Bounds.Transformed(brush.Transform).Overlaps(brush.Clip)) return;
+
+        var raster = _texts.Get(look, sharpness);
+        Mesh.Add(raster, raster.Bounds, raster.Bounds, brush);
+    }
+
+    /// <summary>Adds a raster's corners as they are, and stretches its sides and middle to make up the size.</summary>
+    private void AddNineSlice(Raster raster, Vector2 middle, Vector2 growth, in Brush brush, bool isHollow = false)
+    {
+        // The corners move by whole pixels, which keeps them as sharp as they were painted.
+        var pixels = Scales.Of(brush.Transform);
+        var source = middle / 2;
+        var target = Vector2.Max(Vector2.Zero, source + Vector2.Round(growth / 2 * pixels) / pixels);
+        var corner = Vector2.Max(-raster.Bounds.TopLeft, raster.Bounds.TopLeft + raster.Bounds.Size);
+
+        for (var cell = 0; cell < 9; cell++)
+        {
+            var side = new Vector2(cell % 3 - 1, cell / 3 - 1);
+            if (!isHollow || side != Vector2.Zero) Mesh.Add(raster, Cell(source, side), Cell(target, side), brush);
+        }
+
+        Rect Cell(Vector2 half, Vector2 side) =>
+            Rect.Around(side * (half + corner / 2), Vector2.Lerp(2 * half, corner, Vector2.Abs(side)));
+    }
+}
