@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Vantora.Tools.Shots;
 using Vantora.Tools.Sound;
 
 var root = new RootCommand("Instruments for the developers of Vantora.");
+root.Add(ShotsCommand.Create());
 root.Add(SoundCommand.Create());
 return root.Parse(args).Invoke();

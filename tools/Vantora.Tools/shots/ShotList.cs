@@ -1,0 +1,25 @@
+using Vantora.Game.Shell;
+
+namespace Vantora.Tools.Shots;
+
+/// <summary>Every screen and kind of stage, and how to get there.</summary>
+internal static class ShotList
+{
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        // The start scene
+        new("start", stage => stage.Launch(SceneIndex.Start)),
+
+        // Menus and settings
+        new("main-menu", stage => stage.Launch(SceneIndex.MainMenu)),
+
+        // Setting up a run, ending it, and the codex
+
+        // The board
+        new("board", stage => stage.Launch(SceneIndex.Game)),
+
+        // Cards and dice
+
+        // The store and the inventory
+    ];
+}

@@ -1,0 +1,94 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.IO.Enumeration;
+using Vantora.Desktop;
+using Vantora.Game.Content;
+
+namespace Vantora.Tools.Shots;
+
+/// <summary>Saves a PNG of each shot as the window would draw it, and points out missing pictures and texts that overflow.</summary>
+internal static class ShotsCommand
+{
+    public static Command Create()
+    {
+        var folder = new Option<string>("--out") { Description = "The folder to write to.", HelpName = "DIR", Required = true };
+        var language = new Option<Language>("--language") { Description = "A language's number (0 to 11) or name.", HelpName = "N" };
+        var size = new Option<Resolution>("--size")
+        {
+            Description = "The window's size in pixels.",
+            HelpName = "WxH",
+            DefaultValueFactory = _ => new Resolution(1600, 900),
+            CustomParser = ParseSize,
+        };
+        var only = new Option<string>("--only")
+        {
+            Description = "The shots to take, such as main-menu or 'codex-*'.",
+            HelpName = "PATTERN",
+            DefaultValueFactory = _ => "*",
+        };
+        var command = new Command("shots", "Save a picture of every screen.") { folder, language, size, only };
+        command.SetAction(result =>
+            Run(result.GetRequiredValue(folder), result.GetValue(language), result.GetValue(size), result.GetRequiredValue(only)));
+        return command;
+    }
+
+    private static Resolution ParseSize(ArgumentResult result)
+    {
+        var sides = Array.ConvertAll(result.Tokens[0].Value.Split('x'), side => int.TryParse(side, out var pixels) ? pixels : 0);
+        if (sides is [> 0 and <= 4096, > 0 and <= 4096]) return new Resolution(sides[0], sides[1]);
+
+        result.AddError("A size is written like 1920x1080, with sides of up to 4096.");
+        return default;
+    }
+
+    private static int Run(string folder, Language language, Resolution size, string pattern)
+    {
+        var shots = ShotList.All.Where(shot => FileSystemName.MatchesSimpleExpression(pattern, shot.Name)).ToList();
+        if (shots.Count == 0)
+        {
+            Console.Error.WriteLine($"No shot matches '{pattern}'. There are: {string.Join(", ", ShotList.All.Select(shot => shot.Name))}.");
+            return 1;
+        }
+
+        Directory.CreateDirectory(folder);
+        using var screen = VirtualScreen.IfNeeded(size);
+        using var darkroom = new Darkroom(new ConsoleLog(), screen?.Display);
+        return shots.Count(shot => !Take(shot, darkroom, folder, language, size)) == 0 ? 0 : 1;
+    }
+
+    private static bool Take(Shot shot, Darkroom darkroom, string folder, Language language, Resolution size)
+    {
+        try
+        {
+            var stage = new ShotStage(darkroom.Text, language, size, Save);
+            shot.Script(stage);
+            stage.Snap();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"{shot.Name} failed: {exception}");
+            return false;
+        }
+
+        void Save(Scene scene, string suffix)
+        {
+            var path = Path.Combine(folder, $"{shot.Name}{suffix}.png");
+            Console.WriteLine(path);
+            darkroom.Save(scene, path);
+
+            var list = new DrawList();
+            list.Collect(scene);
+            foreach (var item in list.Items)
+            {
+                if (item.Graphic is Label { Layout.Fits: false } label) Console.WriteLine($"  This text overflows: {label.PlainText}");
+            }
+        }
+    }
+
+    private sealed class ConsoleLog : Log
+    {
+        protected override void Write(LogLevel level, string message, Exception? exception) =>
+            Console.WriteLine($"  {message}: {exception?.Message}");
+    }
+}
