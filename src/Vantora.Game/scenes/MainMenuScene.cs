@@ -11,8 +11,8 @@ public static class MainMenuScene
         if (app.TimeScale == 0) app.TimeScale = 1;
 
         scene.AddShell();
-        scene.Root.Add(new Backdrop("backdrop-hall"));
-        scene.Root.Add(new LogoLocalizer { Position = new Vector2(800, 165), Size = new Vector2(940, 230) });
+        scene.Root.Add(new Hall());
+        scene.Root.Add(new TitleSign());
 
         var save = scene.Get<Save>();
         scene.Root.Add(new Column

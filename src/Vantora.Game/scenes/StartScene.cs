@@ -6,8 +6,8 @@ public static class StartScene
     public static void Build(Scene scene)
     {
         scene.AddShell();
-        scene.Root.Add(new Backdrop("backdrop-hall"));
-        scene.Root.Add(new LogoLocalizer { Position = new Vector2(800, 165), Size = new Vector2(940, 230) });
+        scene.Root.Add(new Hall());
+        scene.Root.Add(new TitleSign());
         scene.Root.Add(new TextButton(Phrase.Of("Start"), ButtonLook.Red)
         {
             Position = new Vector2(800, 560),

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Vantora.Game.Services;
 
-/// <summary>The ids, keys and links of one release; none of its types is a record, so that none prints its values to a log.</summary>
+/// <summary>The ids, keys and links of one release; classes rather than records, which would print them to a log.</summary>
 public sealed partial class Deployment
 {
     public const string FileName = "deployment.json";

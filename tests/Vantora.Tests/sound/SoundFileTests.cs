@@ -1,6 +1,6 @@
 using NVorbis;
 
-namespace Vantora.Tests.Sound;
+namespace Vantora.Tests.SoundFiles;
 
 /// <summary>Decodes the committed sound files as the game does and measures what a listener would notice.</summary>
 public class SoundFileTests

@@ -11,7 +11,7 @@ public sealed class Interlude : Modal
     private readonly Picture _bard = new("companion-bard") { Size = new Vector2(280) };
     private readonly Picture[] _dice = [new("coin"), new("die-red"), new("coin"), new("die-blue"), new("coin")];
     private readonly Box _bar = new() { Fill = Palette.Gold, FillBottom = Palette.Ember, Radius = 7 };
-    private readonly LocalizedLabel _countdown = new(default, TextStyles.Heading) { Size = new(BarWidth, 40), Position = new(0, 160) };
+    private readonly LocalizedLabel _countdown = new(default, TextStyles.Heading) { Size = new Vector2(BarWidth, 40) };
     private bool _isRewarded;
 
     public Interlude(Action<bool> ended)
@@ -19,10 +19,10 @@ public sealed class Interlude : Modal
         (_ended, Layer, Canceled) = (ended, Layers.Video, Destroy);
 
         var panel = Add(new Panel(new Vector2(760, 580), Phrase.Of("A Short Interlude")));
-        panel.Add(new Picture("ui-glow") { Size = new Vector2(560, 420), Position = new(0, -50), Tint = Palette.Ember, Alpha = 0.45f });
+        panel.Add(new Picture("ui-glow") { Size = new(560, 420), Position = new(0, -50), Tint = Palette.Clay, Alpha = 0.4f });
         panel.Add(new Node { Position = new Vector2(0, -20), Children = { _dice, _bard } });
-        panel.Add(new Box { Size = new(BarWidth, 14), Position = new(0, 118), Fill = Palette.Oak, Outline = Palette.Ink, Radius = 6 });
-        panel.Add(_countdown);
+        panel.Add(new Box { Size = new(BarWidth, 16), Position = new(0, 118), Fill = Palette.Oak, Outline = Palette.Ink });
+        panel.Add(_countdown).Position = new Vector2(0, 160);
         panel.Add(new Well(new Vector2(BarWidth + 16, 30)) { Position = new Vector2(0, 202), Children = { _bar } });
         panel.Add(new LocalizedLabel(Phrase.Of("Leave early and there is no reward."), TextStyles.Body with { Size = 18 })
         {

@@ -17,6 +17,7 @@ public sealed class GameControllers : Node
         if (_connected == App.Host.GamepadName is not null) return;
 
         _connected = !_connected;
-        Scene.Get<Save>().PlayerPrefs.SetInt(PrefKeys.InputMode, (int)(_connected ? InputMode.LetterPad : InputMode.KeyboardAndMouse));
+        var mode = _connected ? InputMode.LetterPad : InputMode.KeyboardAndMouse;
+        Scene.Get<Save>().PlayerPrefs.SetInt(PrefKeys.InputMode, (int)mode);
     }
 }

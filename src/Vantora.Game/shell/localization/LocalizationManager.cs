@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantora.Game.Shell;
 
 /// <summary>Gives texts in the player's language, and in English wherever a translation is missing.</summary>
@@ -35,8 +33,7 @@ public sealed class LocalizationManager(JsonPlayerPrefs prefs) : Node
         var text = LookUp(english);
         for (var i = 0; i < values.Length; i++)
         {
-            if (values[i] is not { } value) continue;
-            text = text.Replace($"{{{i}}}", value is Phrase inner ? TextOf(inner) : Convert.ToString(value, CultureInfo.InvariantCulture));
+            if (values[i] is { } value) text = text.Replace($"{{{i}}}", value is Phrase inner ? TextOf(inner) : $"{value}");
         }
         return text;
     }
@@ -76,7 +73,9 @@ public sealed class LocalizationManager(JsonPlayerPrefs prefs) : Node
     }
 
     private TranslationList ListOf(Language language) =>
-        _lists.TryGetValue(language, out var list) ? list : _lists[language] = TranslationList.Load(App.Host.DataFolder, language);
+        _lists.TryGetValue(language, out var list)
+            ? list
+            : _lists[language] = TranslationList.Load(App.Host.DataFolder, language);
 
     private void LogUntranslated()
     {

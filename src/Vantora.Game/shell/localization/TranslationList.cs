@@ -8,7 +8,7 @@ public sealed partial class TranslationList
     private readonly string[] _entries;
     private readonly Dictionary<string, int> _positions = new(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>Collects the texts of the "menu_N" entries in file order; the numbers do not count and nothing is unescaped.</summary>
+    /// <summary>Collects the texts of the "menu_N" entries as they stand, in file order; the numbers do not count.</summary>
     public TranslationList(string resource)
     {
         _entries = [.. Entry().Matches(resource).Select(match => match.Groups[1].Value)];

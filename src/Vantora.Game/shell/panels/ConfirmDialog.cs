@@ -9,7 +9,8 @@ public sealed class ConfirmDialog : Modal
         Canceled = Destroy;
 
         var panel = Add(new Panel(new Vector2(680, 330), title));
-        panel.Add(new LocalizedLabel(question, TextStyles.Body with { Size = 26 }) { Size = new(580, 140), Position = new(0, -42) });
+        var style = TextStyles.Body with { Size = 26 };
+        panel.Add(new LocalizedLabel(question, style) { Size = new Vector2(580, 140), Position = new Vector2(0, -42) });
         CancelButton = panel.Add(new TextButton(Phrase.Of("Cancel")) { Position = new Vector2(-150, 90), Clicked = Destroy });
         ConfirmButton = panel.Add(new TextButton(confirm, ButtonLook.Red) { Position = new(150, 90), Size = new(276, 74) });
         ConfirmButton.Clicked = () =>

@@ -23,7 +23,7 @@ public sealed class Modals
     internal void Closed(Modal modal) => _open.Remove(modal);
 }
 
-/// <summary>While active, dims the screen and keeps the pointer from all behind it; children are placed from its centre.</summary>
+/// <summary>While active, dims the screen and blocks the pointer; its children are placed from the centre.</summary>
 public class Modal : Node
 {
     public Modal()

@@ -41,7 +41,8 @@ public class PanelDrawer : Node
     private float Travel => Panel.Size.X + 2 * Margin;
 
     /// <summary>Fills the panel with a scrolling list.</summary>
-    public ScrollView AddList(Node content) => Panel.Add(new SkinScrollView(content, ContentSize) { Position = new Vector2(0, 12) });
+    public ScrollView AddList(Node content) =>
+        Panel.Add(new SkinScrollView(content, ContentSize) { Position = new Vector2(0, 12) });
 
     public void Open()
     {

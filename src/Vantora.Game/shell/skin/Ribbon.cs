@@ -7,7 +7,8 @@ public sealed class Ribbon : Node
     {
         Size = new Vector2(width, 60);
         Add(new Picture("ui-ribbon") { Size = Size, NineSlice = 29 });
-        Label = Add(new LocalizedLabel(text, TextStyles.Name with { Size = 24 }) { Size = new(width - 76, 36), Position = new(0, -4) });
+        var style = TextStyles.Name with { Size = 24 };
+        Label = Add(new LocalizedLabel(text, style) { Size = new Vector2(width - 76, 36), Position = new Vector2(0, -4) });
     }
 
     public LocalizedLabel Label { get; }

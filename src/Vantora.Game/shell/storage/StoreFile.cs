@@ -8,7 +8,7 @@ internal sealed class StoreFile(IHost host, string name)
 {
     public bool Exists => host.Files.Exists(name);
 
-    /// <summary>The file's value, or null when it is missing, empty or damaged; a damaged file is kept under another name.</summary>
+    /// <summary>The file's value, or null when it is missing, empty or damaged; a damaged file is set aside.</summary>
     public T? Read<T>(JsonTypeInfo<T> form, Func<T, bool> isWhole) where T : class
     {
         var text = host.Files.Read(name);

@@ -9,7 +9,8 @@ public sealed class TutorialTip : FadeAndDestroy
         Add(new Picture("companion-advisor") { Size = new Vector2(128), Position = new Vector2(-116, -196) });
 
         var panel = Add(new Panel(Size, look: PanelLook.Parchment));
-        Label = panel.Add(new Label(message, TextStyles.Rules with { Size = 22 }) { Size = new(330, 206), Position = new(2, -14) });
+        var style = TextStyles.Rules with { Size = 22 };
+        Label = panel.Add(new Label(message, style) { Size = new Vector2(330, 206), Position = new Vector2(2, -14) });
         CloseButton = panel.Add(new TextButton(Phrase.Of("Got it"), ButtonLook.Teal)
         {
             Size = new Vector2(190, 66),

@@ -1,0 +1,61 @@
+namespace Vantora.Game.Scenes;
+
+/// <summary>The torchlit hall behind the menus, where heroes and monsters face each other across a table.</summary>
+public sealed class Hall : Node
+{
+    public Hall()
+    {
+        Layer = Layers.Backdrop;
+        Children.Add(new Node[]
+        {
+            Prop("backdrop-hall", 800, 450, 1600, 900),
+            Torch(290, 300, 0.95f),
+            Torch(1310, 300, 0.95f),
+            Torch(463, 431, 0.53f),
+            Torch(1137, 431, 0.53f),
+            new Guest("hero-sorceress", 168, 310),
+            new Guest("hero-warrior", 462, 290),
+            new Guest("monster-skeleton", 1110, 250),
+            new Guest("boss-lich", 1420, 350),
+            Prop("menu-table", 800, 840, 1600, 120),
+            Prop("coin", 100, 850, 48, 48),
+            Prop("coin", 146, 858, 48, 48),
+            Prop("coin", 128, 830, 48, 48),
+            Prop("menu-mug", 316, 822, 120, 130),
+            Prop("die-red", 520, 844, 64, 64, rotation: -12),
+            Prop("die-white", 596, 852, 64, 64, rotation: 14),
+            Prop("menu-candle", 1012, 846, 100, 80),
+            new Flame { Position = new Vector2(1010, 826), Scale = new Vector2(0.3f) },
+            Prop("monster-slime", 1214, 818, 150, 150),
+            Prop("die-blue", 1430, 842, 64, 64, rotation: 8),
+        });
+    }
+
+    // Grown as a whole to cover a window of another shape, so that the flames stay on their torches.
+    protected override void Present()
+    {
+        var zoom = Math.Max(Scene.Bounds.Width / Scene.Width, Scene.Bounds.Height / Scene.Height);
+        Scale = new Vector2(zoom);
+        Position = Scene.Center * (1 - zoom);
+    }
+
+    private static Picture Prop(string art, float x, float y, float width, float height, float rotation = 0) =>
+        new(art) { Position = new Vector2(x, y), Size = new Vector2(width, height), Rotation = rotation };
+
+    private static Node Torch(float x, float y, float scale) => new()
+    {
+        Position = new Vector2(x, y),
+        Scale = new Vector2(scale),
+        Children = { new Flame(), Prop("menu-torch-cup", 0, 5, 64, 34) },
+    };
+
+    /// <summary>Someone who sits behind the table and breathes.</summary>
+    private sealed class Guest(string art, float x, float size) : Picture(art)
+    {
+        protected override void Present()
+        {
+            Size = new Vector2(size);
+            Position = new Vector2(x, 800 - size / 2 + 3 * (float)Math.Sin(Scene.Clock.RealNow * 1.4 + x));
+        }
+    }
+}
