@@ -22,21 +22,21 @@ public sealed class Hall : Node
             Prop("coin", 146, 858, 48, 48),
             Prop("coin", 128, 830, 48, 48),
             Prop("menu-mug", 316, 822, 120, 130),
-            Prop("die-red", 520, 844, 64, 64, rotation: -12),
-            Prop("die-white", 596, 852, 64, 64, rotation: 14),
+            Prop("die-red", 520, 844, 100, 100, rotation: -12),
+            Prop("die-white", 596, 852, 100, 100, rotation: 14),
             Prop("menu-candle", 1012, 846, 100, 80),
             new Flame { Position = new Vector2(1010, 826), Scale = new Vector2(0.3f) },
             Prop("monster-slime", 1214, 818, 150, 150),
-            Prop("die-blue", 1430, 842, 64, 64, rotation: 8),
+            Prop("die-blue", 1430, 842, 100, 100, rotation: 8),
         });
     }
 
-    // Grown as a whole to cover a window of another shape, so that the flames stay on their torches.
+    // Grown as a whole to cover a window of another shape, so that the flames stay on their torches and the table in view.
     protected override void Present()
     {
         var zoom = Math.Max(Scene.Bounds.Width / Scene.Width, Scene.Bounds.Height / Scene.Height);
         Scale = new Vector2(zoom);
-        Position = Scene.Center * (1 - zoom);
+        Position = new Vector2(Scene.Center.X * (1 - zoom), Scene.Bounds.Bottom - Scene.Height * zoom);
     }
 
     private static Picture Prop(string art, float x, float y, float width, float height, float rotation = 0) =>

@@ -10,6 +10,9 @@ internal static class ShotList
         // The start scene
         new("start", stage => stage.Launch(SceneIndex.Start)),
 
+        // The interface's building blocks
+        new("skin", SkinShots.Take),
+
         // Menus and settings
         new("main-menu", stage => stage.Launch(SceneIndex.MainMenu)),
 

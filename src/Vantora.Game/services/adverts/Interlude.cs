@@ -9,7 +9,7 @@ public sealed class Interlude : Modal
 
     private readonly Action<bool> _ended;
     private readonly Picture _bard = new("companion-bard") { Size = new Vector2(280) };
-    private readonly Picture[] _dice = [new("coin"), new("die-red"), new("coin"), new("die-blue"), new("coin")];
+    private readonly Picture[] _juggled = [new("coin"), new("die-red"), new("coin"), new("die-blue"), new("coin")];
     private readonly Box _bar = new() { Fill = Palette.Gold, FillBottom = Palette.Ember, Radius = 7 };
     private readonly LocalizedLabel _countdown = new(default, TextStyles.Heading) { Size = new Vector2(BarWidth, 40) };
     private bool _isRewarded;
@@ -20,7 +20,7 @@ public sealed class Interlude : Modal
 
         var panel = Add(new Panel(new Vector2(760, 580), Phrase.Of("A Short Interlude")));
         panel.Add(new Picture("ui-glow") { Size = new(560, 420), Position = new(0, -50), Tint = Palette.Clay, Alpha = 0.4f });
-        panel.Add(new Node { Position = new Vector2(0, -20), Children = { _dice, _bard } });
+        panel.Add(new Node { Position = new Vector2(0, -20), Children = { _juggled, _bard } });
         panel.Add(new Box { Size = new(BarWidth, 16), Position = new(0, 118), Fill = Palette.Oak, Outline = Palette.Ink });
         panel.Add(_countdown).Position = new Vector2(0, 160);
         panel.Add(new Well(new Vector2(BarWidth + 16, 30)) { Position = new Vector2(0, 202), Children = { _bar } });
@@ -51,13 +51,13 @@ public sealed class Interlude : Modal
         _bar.Position = new Vector2((_bar.Size.X - BarWidth) / 2, 0);
         _bard.Rotation = 2.5f * MathF.Sin(seconds * 5);
 
-        foreach (var (index, die) in _dice.Index())
+        foreach (var (index, piece) in _juggled.Index())
         {
-            var flight = (seconds * 0.4f + (float)index / _dice.Length) % 1;
-            die.Size = new Vector2(56);
-            die.Position = new Vector2(-250 * MathF.Cos(flight * MathF.PI), 100 - 290 * MathF.Sin(flight * MathF.PI));
-            die.Rotation = flight * 540;
-            die.Alpha = Math.Min(1, 10 * Math.Min(flight, 1 - flight));
+            var flight = (seconds * 0.4f + (float)index / _juggled.Length) % 1;
+            piece.Size = new Vector2(piece.Art == "coin" ? 52 : 92);
+            piece.Position = new Vector2(-250 * MathF.Cos(flight * MathF.PI), 100 - 290 * MathF.Sin(flight * MathF.PI));
+            piece.Rotation = flight * 540;
+            piece.Alpha = Math.Min(1, 10 * Math.Min(flight, 1 - flight));
         }
     }
 }

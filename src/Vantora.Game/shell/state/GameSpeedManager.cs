@@ -8,7 +8,8 @@ public sealed class GameSpeedManager : Row
     public GameSpeedManager()
     {
         Spacing = 2;
-        _choices = [Choice(0, "<sprite=icon-pause>"), Choice(1, "1x"), Choice(4, "4x"), Choice(8, "8x")];
+        _choices = [Choice(0, ""), Choice(1, "1x"), Choice(4, "4x"), Choice(8, "8x")];
+        _choices[0].Button.Face.Add(new Picture("icon-pause") { Size = new Vector2(40), Position = new Vector2(0, -3) });
     }
 
     protected override void Present()

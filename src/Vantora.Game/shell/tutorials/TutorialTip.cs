@@ -5,12 +5,12 @@ public sealed class TutorialTip : FadeAndDestroy
 {
     public TutorialTip(TutorialId id, string message)
     {
-        (Id, Layer, Size) = (id, Layers.Tips, new Vector2(400, 300));
-        Add(new Picture("companion-advisor") { Size = new Vector2(128), Position = new Vector2(-116, -196) });
+        (Id, Layer, Size) = (id, Layers.Tips, new Vector2(400, 260));
+        Add(new Picture("companion-advisor") { Size = new Vector2(128), Position = new Vector2(-110, -180) });
 
         var panel = Add(new Panel(Size, look: PanelLook.Parchment));
-        var style = TextStyles.Rules with { Size = 22 };
-        Label = panel.Add(new Label(message, style) { Size = new Vector2(330, 206), Position = new Vector2(2, -14) });
+        var style = TextStyles.Rules with { Size = 24 };
+        Label = panel.Add(new Label(message, style) { Size = new Vector2(330, 168), Position = new Vector2(2, -10) });
         CloseButton = panel.Add(new TextButton(Phrase.Of("Got it"), ButtonLook.Teal)
         {
             Size = new Vector2(190, 66),
