@@ -3,16 +3,22 @@ namespace Vantora.Game.Scenes;
 /// <summary>The torchlit hall behind the menus, where heroes and monsters face each other across a table.</summary>
 public sealed class Hall : Node
 {
-    public Hall()
+    private readonly Node _walls = new()
     {
-        Layer = Layers.Backdrop;
-        Children.Add(new Node[]
+        Children =
         {
             Prop("backdrop-hall", 800, 450, 1600, 900),
             Torch(290, 300, 0.95f),
             Torch(1310, 300, 0.95f),
             Torch(463, 431, 0.53f),
             Torch(1137, 431, 0.53f),
+        },
+    };
+
+    private readonly Node _table = new()
+    {
+        Children =
+        {
             new Guest("hero-sorceress", 168, 310),
             new Guest("hero-warrior", 462, 290),
             new Guest("monster-skeleton", 1110, 250),
@@ -28,15 +34,23 @@ public sealed class Hall : Node
             new Flame { Position = new Vector2(1010, 826), Scale = new Vector2(0.3f) },
             Prop("monster-slime", 1214, 818, 150, 150),
             Prop("die-blue", 1430, 842, 100, 100, rotation: 8),
-        });
-    }
+        },
+    };
 
-    // Grown as a whole to cover a window of another shape, so that the flames stay on their torches and the table in view.
+    public Hall() => Children.Add([_walls, _table]);
+
+    // The walls cover a window of any shape; the table only spans its width, so that no guest is cut off.
     protected override void Present()
     {
-        var zoom = Math.Max(Scene.Bounds.Width / Scene.Width, Scene.Bounds.Height / Scene.Height);
-        Scale = new Vector2(zoom);
-        Position = new Vector2(Scene.Center.X * (1 - zoom), Scene.Bounds.Bottom - Scene.Height * zoom);
+        var stretch = Scene.Bounds.Size / new Vector2(Scene.Width, Scene.Height);
+        StandOnLowerEdge(_walls, Math.Max(stretch.X, stretch.Y));
+        StandOnLowerEdge(_table, stretch.X);
+    }
+
+    private void StandOnLowerEdge(Node group, float zoom)
+    {
+        group.Scale = new Vector2(zoom);
+        group.Position = new Vector2(Scene.Center.X * (1 - zoom), Scene.Bounds.Bottom - Scene.Height * zoom);
     }
 
     private static Picture Prop(string art, float x, float y, float width, float height, float rotation = 0) =>

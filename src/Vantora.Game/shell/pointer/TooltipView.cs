@@ -4,8 +4,8 @@ namespace Vantora.Game.Shell;
 public sealed class TooltipView : Node
 {
     private const float WidestText = 360;
-    private const float IconSize = 56;
-    private const float IconGap = 12;
+    private const float IconSize = 68;
+    private const float IconGap = 8;
 
     /// <summary>To the right of this, the bubble goes to the pointer's left.</summary>
     private const float TurningPoint = Scene.Width / 2 - 40;
