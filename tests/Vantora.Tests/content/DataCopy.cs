@@ -1,0 +1,41 @@
+using System.Text.Json.Nodes;
+
+namespace Vantora.Tests.Content;
+
+/// <summary>A copy of the catalogues that a test may spoil.</summary>
+internal sealed class DataCopy : IDisposable
+{
+    public static readonly string Shipped = Path.Join(AppContext.BaseDirectory, "data");
+
+    public DataCopy()
+    {
+        Directory.CreateDirectory(Path.Join(Folder, "catalogues"));
+        foreach (var path in CatalogueFile.All.Select(file => file.Path).Append(BoardSettings.FileName))
+            File.Copy(Path.Join(Shipped, path), Path.Join(Folder, path));
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("vantora-data-").FullName;
+
+    public string this[CatalogueFile file]
+    {
+        get => File.ReadAllText(Path.Join(Folder, file.Path));
+        set => File.WriteAllText(Path.Join(Folder, file.Path), value);
+    }
+
+    public void Edit(CatalogueFile file, Action<JsonNode> change)
+    {
+        var document = JsonNode.Parse(this[file])!;
+        change(document);
+        this[file] = document.ToJsonString();
+    }
+
+    /// <summary>Gives a row's field a JSON value, or takes the field out.</summary>
+    public void Set(CatalogueFile file, int id, string field, string? json) => Edit(file, document =>
+    {
+        var row = document[file.Name]!.AsArray().First(row => (int)row![file.IdField]! == id)!.AsObject();
+        if (json is null) row.Remove(field);
+        else row[field] = JsonNode.Parse(json);
+    });
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+}
