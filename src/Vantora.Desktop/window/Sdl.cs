@@ -41,6 +41,12 @@ internal static unsafe partial class Sdl
         SDL_SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
 
+        // Trying Wayland where there is none prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            SDL_SetHint("SDL_VIDEODRIVER", "x11");
+        }
+
         // With no screen, SDL falls back on drivers that draw where nobody can see.
         if (SDL_Init(Video) != 0 || Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
         {
