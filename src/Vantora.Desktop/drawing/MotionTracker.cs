@@ -13,7 +13,11 @@ internal sealed class MotionTracker
     {
         var now = new Sighting(transform.Translation, Scales.Of(transform), graphic.Size, 0);
         var isKnown = _last.TryGetValue(graphic, out var last);
-        if (isKnown && last.Size == now.Size && last.Scale.IsNear(now.Scale)) now = now with { Frames = last.Frames + 1 };
+        if (isKnown && last.Size == now.Size && last.Scale.IsNear(now.Scale))
+        {
+            // The scale stays that of the first frame, so that a slow change adds up.
+            now = last with { Position = now.Position, Frames = last.Frames + 1 };
+        }
 
         _current[graphic] = now;
         return (!isKnown || last.Position == now.Position, now.Frames >= FramesToSettle);

@@ -63,7 +63,7 @@ internal sealed class RasterCache<TLook>(Atlas atlas, Rasteriser rasteriser) whe
 internal static class Scales
 {
     public static bool IsNear(this Vector2 scale, Vector2 other) =>
-        Vector2.LessThanOrEqualAll(Vector2.Abs(scale - other), other * 0.0002f);
+        Vector2.LessThanOrEqualAll(Vector2.Abs(scale - other), other * 1e-5f);
 
     /// <summary>How much a transform lengthens each axis.</summary>
     public static Vector2 Of(Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());

@@ -29,6 +29,8 @@ internal sealed class GameWindow : Xna.Game
             return 0;
         };
 
+        app.SceneLoaded += scene => scene.Pointer.PressedAnywhere.Subscribe(scene.Root, node => host.Log.Info(PressTrace(node)));
+
         CreateGraphics(this);
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
@@ -42,6 +44,11 @@ internal sealed class GameWindow : Xna.Game
         PreferredDepthStencilFormat = DepthFormat.None,
         HardwareModeSwitch = false,
     };
+
+    /// <summary>The log's line for a press, which tells afterwards what the player did.</summary>
+    public static string PressTrace(Node? node) => node is { IsInteractableInScene: true }
+        ? $"Pressed the {node.GetType().Name} at {node.WorldPosition.X:0}, {node.WorldPosition.Y:0}"
+        : "Pressed nothing";
 
     // The window is still hidden, so it appears with the size that the first scene asks for.
     protected override void BeginRun()

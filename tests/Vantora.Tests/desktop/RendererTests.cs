@@ -1,0 +1,134 @@
+using SkiaSharp;
+using Vantora.Desktop;
+
+namespace Vantora.Tests.Desktop;
+
+/// <summary>What the renderer puts on the screen, and what it costs.</summary>
+public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixture>
+{
+    private static readonly Color Blue = new(0, 0, 200);
+    private static readonly Color Red = new(200, 0, 0);
+
+    [WindowFact]
+    public Task Each_way_of_drawing_gives_its_colours_at_any_window_shape() => fixture.Use(darkroom =>
+    {
+        // The colours expected a little above left, and a little below right, of the graphic's centre.
+        (Node Node, Color Before, Color After)[] cases =
+        [
+            (Square(), Red, Red),
+            (new Node { Alpha = 0.5f, Children = { Square() } }, new(100, 0, 100), new(100, 0, 100)),
+            (new Node { Greyed = true, Children = { Square() } }, Red.Grey, Red.Grey),
+            (new Box { Size = new Vector2(200), Fill = Red, Additive = true }, new(200, 0, 200), new(200, 0, 200)),
+            (new Box { Size = new Vector2(200), Fill = Red, FillBottom = Color.Black }, new(130, 0, 0), new(70, 0, 0)),
+            (new Box { Size = new Vector2(100), Position = new Vector2(-25, -30), Outline = Red, OutlineWidth = 9 }, Blue, Blue),
+            (new Box { Size = new Vector2(200, 20), Fill = Red, Rotation = 45 }, Red, Red),
+            (new Node { Position = new Vector2(-30), Size = new Vector2(40), ClipsChildren = true, Children = { Square() } }, Red, Blue),
+            (Panel(0.5f, FillMode.Horizontal), Red, Blue),
+            (Panel(0.5f, FillMode.Vertical), Blue, Red),
+            (Panel(0.3f, FillMode.Radial), Blue, Blue),
+            (Panel(0.8f, FillMode.Radial), Blue, Red),
+        ];
+
+        foreach (var (index, (node, before, after)) in cases.Index())
+        {
+            var size = index % 2 == 0 ? new Resolution(1024, 768) : new Resolution(1280, 540);
+            var game = Show(darkroom, size, new Box { CoversScreen = true, Fill = Blue }, new Node { Position = Scene.Center, Children = { node } });
+            using var picture = darkroom.Develop(game.Scene);
+
+            AssertColor(Blue, picture.GetPixel(size.Width - 1, size.Height - 1));
+            AssertColor(before, At(-30));
+            AssertColor(after, At(30));
+
+            SKColor At(float offset)
+            {
+                var pixel = Vector2.Transform(Scene.Center + new Vector2(offset), new Viewport(size).WorldToPixels);
+                return picture.GetPixel((int)pixel.X, (int)pixel.Y);
+            }
+
+            void AssertColor(Color expected, SKColor seen) => Assert.True(
+                Vector3.Distance(new(expected.R, expected.G, expected.B), new(seen.Red, seen.Green, seen.Blue)) < 5,
+                $"Case {index} shows {seen} in place of {expected}.");
+        }
+
+        static Box Square() => new() { Size = new Vector2(200), Fill = Red, Radius = 20 };
+
+        static Picture Panel(float amount, FillMode mode) =>
+            new("ui-panel") { Size = new Vector2(500, 300), NineSlice = 36, Silhouette = true, Tint = Red, FillAmount = amount, FillMode = mode };
+    });
+
+    [WindowFact]
+    public Task Growing_paints_a_few_times_and_resting_paints_and_allocates_nothing() => fixture.Use(darkroom =>
+    {
+        var picture = new Picture("monster-goblin") { Size = new Vector2(162), Scale = Vector2.Zero, Position = Scene.Center };
+        var game = Show(darkroom, new Resolution(320, 180), picture);
+        var before = darkroom.Renderer.Atlas.RastersMade;
+
+        picture.ScaleTo(1.6f, 1, Ease.OutBack).Then(() => picture.ScaleTo(1.62f, 3));
+        Play(250);
+        Assert.InRange(darkroom.Renderer.Atlas.RastersMade - before, 2, 6);
+
+        picture.Children.Add([new Label("Goblin 12", new TextStyle(21, Red)), new Box { Size = new Vector2(90), Fill = Red, Radius = 9 }]);
+        picture.RotateTo(360, 1).Loop();
+        Play(10);
+        var (rasters, bytes) = (darkroom.Renderer.Atlas.RastersMade, GC.GetAllocatedBytesForCurrentThread());
+        Play(100);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - bytes, 0, 100 * 8);
+        Assert.Equal((rasters, 1), (darkroom.Renderer.Atlas.RastersMade, darkroom.Renderer.Mesh.BatchCount));
+
+        void Play(int frames)
+        {
+            for (var i = 0; i < frames; i++) darkroom.Expose(game.Frame().Scene, asStill: false);
+        }
+    });
+
+    [WindowFact]
+    public Task Endless_new_texts_stay_within_the_memory_cap_and_spoil_nothing_on_show() => fixture.Use(darkroom =>
+    {
+        var counter = new Label(new TextStyle(300, Red)) { Position = Scene.Center };
+        var game = Show(darkroom, new Resolution(800, 450), counter, new Picture("coin") { Position = new Vector2(100) });
+        using var before = darkroom.Develop(game.Scene);
+
+        for (var i = 0; i < 400; i++)
+        {
+            counter.Text = $"{1_000_000 + i}";
+            darkroom.Expose(game.Scene, asStill: false);
+        }
+        counter.Text = "";
+        using var after = darkroom.Develop(game.Scene);
+
+        Assert.InRange(darkroom.Renderer.Atlas.Bytes >> 20, 1, 56);
+        Assert.True(before.GetPixelSpan().SequenceEqual(after.GetPixelSpan()));
+    });
+
+    [WindowFact]
+    public void Every_script_finds_its_letters_and_each_language_its_own_forms()
+    {
+        var typefaces = new Typefaces();
+        var forms = Enum.GetValues<TextLanguage>().Select(language =>
+        {
+            var parts = typefaces.Shape("Łğж≥7ダ한骨", new Font(FontWeight.Black, Italic: false, language));
+            Assert.DoesNotContain((ushort)0, parts.SelectMany(part => part.Glyphs));
+            Assert.Equal(("Vollkorn", 900), (parts[0].Typeface.FamilyName, parts[0].Typeface.FontWeight));
+            return parts[^1].Glyphs[^1];
+        });
+
+        Assert.InRange(forms.Distinct().Count(), 3, 4);
+    }
+
+    [Fact]
+    public void Every_picture_parses_and_shows_something()
+    {
+        var log = new MemoryLog();
+        var (library, rasteriser) = (new ArtLibrary(HostDefaults.DataFolder, log), new Rasteriser());
+
+        Assert.All(Directory.GetFiles(Path.Combine(HostDefaults.DataFolder, "art"), "*.svg"), path =>
+        {
+            var art = Assert.IsType<Art>(library.Find(Path.GetFileNameWithoutExtension(path)));
+            Assert.True(rasteriser.Paint(new PictureLook(art, Recolor.None), new Vector2(64) / art.Size).Area.Width > 2);
+        });
+        Assert.Equal((null, null, 1), (library.Find("missing"), library.Find("missing"), log.Entries.Count));
+    }
+
+    private static HeadlessDriver Show(Darkroom darkroom, Resolution size, params Node[] nodes) => HeadlessDriver.ForScene(
+        scene => scene.Root.Children.Add(nodes), host: new HeadlessHost { Text = darkroom.Text, Display = { Size = size } });
+}

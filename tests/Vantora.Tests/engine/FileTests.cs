@@ -1,0 +1,53 @@
+namespace Vantora.Tests.Engine;
+
+/// <summary>The player's files on a real disk, and the engine's store on top of them.</summary>
+public sealed class FileTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly MemoryLog _log = new();
+    private readonly DiskFiles _files;
+
+    public FileTests() => _files = new DiskFiles(_folder["user"], _log);
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_write_is_plain_UTF8_and_one_that_fails_is_logged_and_leaves_the_old_file()
+    {
+        Assert.True(_files.Write("save", "a much longer text") && _files.Write("save", "骰子"));
+        Assert.Equal([_folder["user/save"]], Directory.GetFiles(_folder["user"]));
+
+        Directory.CreateDirectory(_folder["user/save.new"]);
+
+        Assert.False(_files.Write("save", "lost"));
+        Assert.Single(_log.Errors);
+        Assert.Equal("骰子"u8.ToArray(), File.ReadAllBytes(_folder["user/save"]));
+    }
+
+    [Fact]
+    public void Preferences_outlive_the_application_and_fall_back_when_a_value_is_no_number()
+    {
+        var before = new Preferences(_files, _log);
+        before.SetInt("agreed", 1);
+        before.SetString("name", "Jack");
+        before.SetInt("gone", 2);
+        before.DeleteKey("gone");
+
+        var after = new Preferences(_files, _log);
+
+        Assert.Equal((1, "Jack", 7, false), (after.GetInt("agreed"), after.GetString("name"), after.GetInt("name", 7), after.HasKey("gone")));
+    }
+
+    [Fact]
+    public void Each_damaged_store_is_kept_under_a_name_of_its_own()
+    {
+        string[] damaged = ["{\"agreed\":", "[1]", "null", "", "{\"agreed\":1}"];
+        foreach (var text in damaged)
+        {
+            _files.Write(Preferences.FileName, text);
+            Assert.False(new Preferences(_files, _log).HasKey("agreed"));
+        }
+
+        Assert.Equal(damaged, Directory.GetFiles(_folder["user"]).Order().Select(File.ReadAllText));
+    }
+}

@@ -1,0 +1,86 @@
+namespace Vantora.Tests.Engine;
+
+/// <summary>The order in which nodes and scenes come and go, and what a failing callback leaves running.</summary>
+public class LifeCycleTests
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void Nodes_all_wake_before_any_starts_and_an_inactive_one_starts_when_first_shown()
+    {
+        var hidden = new Probe("b", _calls) { Active = false };
+        var parent = new Probe("a", _calls) { Children = { hidden } };
+        var game = HeadlessDriver.ForScene(scene => scene.Root.Children.Add([parent, new Probe("c", _calls)]));
+        Assert.Equal("a awake, a enable, b awake, c awake, c enable, a start, c start", _calls.Take());
+
+        hidden.Active = true;
+        game.Frame();
+        Assert.Equal("b enable, b start, a update, b update, c update", _calls.Take());
+
+        parent.Destroy();
+        game.Frame();
+        Assert.Equal("a disable, b disable, a destroy, b destroy, c update", _calls.Take());
+    }
+
+    [Fact]
+    public void A_new_scene_ends_the_old_ones_timers_subscriptions_and_services_but_not_the_applications()
+    {
+        var signal = new Signal();
+        var game = HeadlessDriver.ForScene(scene =>
+        {
+            var node = scene.Root.Add(scene.Provide(new Node()));
+            node.After(1, () => _calls.Add("timer"));
+            signal.Subscribe(node, () => _calls.Add("signal"));
+        });
+        game.App.Provide(signal);
+        game.App.AddScene(1, "Next", _ => { });
+
+        game.App.LoadScene("Next");
+        game.Step(2).Scene.Get<Signal>().Raise();
+
+        Assert.Equal(1, game.Scene.Index);
+        Assert.Null(game.Scene.Find<Node>());
+        Assert.Empty(_calls);
+    }
+
+    [Fact]
+    public void Quitting_waits_for_the_frames_end_and_tells_every_node_once_even_after_one_fails()
+    {
+        var game = HeadlessDriver.ForScene();
+        game.RethrowsFailures = false;
+        game.Scene.Root.Add(new Probe("a", _calls) { FailsIn = "quit" });
+        game.Scene.Root.Add(new Probe("b", _calls) { Active = false });
+        game.Frame().Scene.Root.After(0, game.App.Quit);
+        _calls.Clear();
+
+        game.Frame().Frame().App.Quit();
+
+        Assert.Equal("a update, a quit, b quit", _calls.Take());
+    }
+
+    [Theory]
+    [InlineData("awake")]
+    [InlineData("start")]
+    [InlineData("update")]
+    public void A_failing_callback_is_logged_and_fails_the_test_but_the_frame_goes_on(string callback)
+    {
+        var game = HeadlessDriver.ForScene();
+        game.Scene.Root.Children.Add([new Probe("a", _calls) { FailsIn = callback }, new Probe("b", _calls)]);
+
+        Assert.Throws<InvalidOperationException>(() => game.Frame());
+        Assert.Equal("b update", _calls[^1]);
+        Assert.Equal("a", Assert.Single(game.Host.Log.Errors).Exception?.Message);
+    }
+
+    [Fact]
+    public void A_seed_gives_the_same_numbers_whatever_the_effects_draw()
+    {
+        var (first, second) = (HeadlessDriver.ForScene(seed: 7).App, HeadlessDriver.ForScene(seed: 7).App);
+        second.EffectsRandom.Range(0, 10);
+
+        Assert.Equal(Roll(first), Roll(second));
+        Assert.Equal([1, 2, 3, 4, 5, 6], Roll(first).Distinct().Order());
+
+        static List<int> Roll(Application app) => [.. Enumerable.Range(0, 100).Select(_ => app.Random.Range(1, 7))];
+    }
+}
