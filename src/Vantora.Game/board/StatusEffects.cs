@@ -1,0 +1,32 @@
+namespace Vantora.Game.TurnLoop;
+
+/// <summary>What poison, bleeding, shock and fire do to an enemy as the enemy turn begins.</summary>
+internal static class StatusEffects
+{
+    public static void ApplyStatusEffects(BoardManager board)
+    {
+        List<EnemyCard> enemies = [.. board.Tabletop.activeMonsters, .. board.Tabletop.activeBosses];
+        foreach (var enemy in enemies.FindAll(enemy => enemy.States.Any))
+        {
+            var singles = enemy.Slots.Unmet().Where(slot => slot.Group.Members.Count == 1).ToList();
+            var (totals, exacts) = (singles.FindAll(slot => slot.IsTotal), singles.FindAll(slot => slot.IsExact));
+
+            if (enemy.States.Has(MonsterState.Bleeding)) totals.ForEach(slot => slot.UpdateTotalSlot(1));
+            if (enemy.States.Has(MonsterState.Poisoned)) exacts.ForEach(slot => Renumber(slot, slot.Condition.Number - 1));
+            if (enemy.States.Has(MonsterState.Shocked)) exacts.ForEach(slot => Renumber(slot, board.Random.Range(1, 7)));
+            if (enemy.States.Has(MonsterState.Burning))
+            {
+                totals.ForEach(slot => slot.UpdateTotalSlot(1));
+                if (board.Random.Chance(0.5f)) SpreadFire(enemy, enemies);
+            }
+        }
+    }
+
+    private static void Renumber(DiceSlot slot, int face) => slot.ParseDiceSlotInfo(new(SlotKind.Exact, Math.Max(1, face)));
+
+    private static void SpreadFire(EnemyCard from, List<EnemyCard> enemies)
+    {
+        var neighbour = enemies.Find(other => other.Place == from.Place + 1 && other.GetType() == from.GetType());
+        neighbour?.States.Add(MonsterState.Burning, neighbour.States.Has(MonsterState.Burning) ? 1 : 2);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Vantora.Game.Cards;
+
+/// <summary>What the hero and the companion share: hit points, and an ability that the card's slots pay for.</summary>
+public abstract class PartyCard : SlotCard
+{
+    protected const int RevivedHitPoints = 10;
+
+    /// <summary>How long a fallen card lies face down before an item raises it.</summary>
+    protected const float ReviveSeconds = TurnSeconds + 0.5f;
+
+    protected PartyCard(PartyRow row) : base(row) => Ability = new(this) { Position = CardLayout.Ability };
+
+    public new PartyRow Row => (PartyRow)base.Row;
+
+    public SpecialAbility Ability { get; }
+
+    public abstract HealthSlot Health { get; }
+
+    public int hp => Health.Value;
+
+    /// <summary>The ability is paid for and has not been locked for the stage.</summary>
+    public bool IsCharged => AreAllSlotsMet && !Slots.Any(slot => slot.Locks.HasFlag(SlotLock.Spent));
+
+    public void Heal(int amount)
+    {
+        if (amount > 0) Health.HealPlayer(amount);
+    }
+
+    /// <summary>Takes damage that no enemy's attack deals.</summary>
+    public abstract void Hurt(int damage);
+
+    public override void OnSlotCompleted(DiceSlot slot)
+    {
+        if (AreAllSlotsMet) Later(CheckSeconds, CheckIfAllSpecialAbilityConditionsAreMet);
+    }
+
+    /// <summary>After a won fight, an ability that was locked for the stage can be paid for anew.</summary>
+    internal virtual void Rest()
+    {
+        if (Slots.Any(slot => slot.Locks.HasFlag(SlotLock.Spent))) ResetSlots();
+        Slots.Unlock(SlotLock.Spent | SlotLock.Enemy);
+    }
+
+    /// <summary>The last hit point is gone.</summary>
+    internal abstract void Fall();
+
+    protected virtual void OnAbilityReady() => Board.Play(Sound.SkillAvailable);
+
+    protected override void Awake()
+    {
+        Health.Value = Row.HealthAmount;
+        Add(Health).Position = CardLayout.HitPoints;
+        Add(Ability);
+        base.Awake();
+    }
+
+    protected void Revive(int hitPoints)
+    {
+        SetFolded(false);
+        Health.Revive(hitPoints);
+    }
+
+    private void CheckIfAllSpecialAbilityConditionsAreMet()
+    {
+        if (Ability.IsReady) OnAbilityReady();
+    }
+}

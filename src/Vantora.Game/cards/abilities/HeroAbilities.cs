@@ -1,0 +1,97 @@
+namespace Vantora.Game.Cards;
+
+/// <summary>What each hero's ability does.</summary>
+internal static class HeroAbilities
+{
+    public static void Jack(SpecialAbility use) => RollIfRoom(use.Board, 2);
+
+    public static void Queen(SpecialAbility use) => use.Choose<DiceSlot>(InReach, use.Complete);
+
+    public static void King(SpecialAbility use) =>
+        use.Board.Tabletop.OpenTotals.Where(InReach)
+            .ForEach(slot => use.Launch(slot, () => slot.UpdateTotalSlot(Math.Min(use.Board.Purse.goldAmount, 10))));
+
+    public static void Joker(SpecialAbility use) => use.Choose<DiceSlot>(
+        slot => slot.IsExact && slot.IsTargetable && slot.parentCard is not HeroCardInfo,
+        slot => use.Rewrite(slot, () => new(SlotKind.Exact, (slot.Condition.Number + use.Board.Random.Range(0, 5)) % 6 + 1)));
+
+    public static void Warrior(SpecialAbility use) => use.Choose<EnemyCard>(
+        enemy => enemy.Slots.Any(slot => slot.IsTargetable),
+        enemy => use.Complete(use.Board.Random.PickOrDefault(enemy.Slots.Unmet())));
+
+    public static void Sorceress(SpecialAbility use)
+    {
+        if (use.Board.Random.PickOrDefault(use.Board.Tabletop.Slots.Where(slot => slot.IsTargetable)) is not { } target) return;
+
+        use.Complete(target);
+        use.Board.Tray.LooseDice.ForEach(die => die.DissolveDice());
+    }
+
+    public static void Executioner(SpecialAbility use) => use.Choose<MonsterCardInfo>(
+        monster => monster is { IsActive: true, IsFaceUp: true, IsDungeonMaster: false },
+        monster => use.Launch(monster, () =>
+        {
+            monster.Slay();
+            use.Board.AddDiceToNextRoll(-1);
+        }));
+
+    public static void Paladin(SpecialAbility use)
+    {
+        use.Board.Hero.Heal(3);
+        use.Board.Hero.AddShield(3);
+    }
+
+    public static void Thief(SpecialAbility use) => use.Board.d6Set.setSlots.CompleteAll();
+
+    public static void Rogue(SpecialAbility use) => use.Choose<DiceSlot>(
+        slot => InReach(slot) && slot.parentCard is not null,
+        slot => use.Rewrite(slot, () => new(SlotKind.Total, 3)));
+
+    public static void Gladiator(SpecialAbility use) => use.Choose<DiceSlot>(slot => slot.IsTotal && InReach(slot), use.Complete);
+
+    public static void Sculptor(SpecialAbility use) =>
+        use.Board.Tabletop.Slots.Where(slot => slot.IsExact && InReach(slot) && slot.parentCard is not null)
+            .ForEach(slot => use.Rewrite(slot, () => slot.Condition with { Kind = SlotKind.Total }));
+
+    public static void Wizard(SpecialAbility use) => use.Choose<MonsterCardInfo>(
+        monster => monster.IsActive,
+        monster => use.Launch(monster.damageSlot, () => monster.damageSlot.ReduceEnemyDamage(monster.damage - 1)));
+
+    public static void Missionary(SpecialAbility use) =>
+        use.Board.Tabletop.SummonCompanion(use.Board.Random.Pick(use.Board.Catalogues.Companions.GetByTier(1)));
+
+    public static void Knight(SpecialAbility use) => use.Board.ThisStage.knightDoubleDamageMultiplier++;
+
+    public static void Craftsman(SpecialAbility use) => use.Board.Grants.Grant(use.Board.Grants.OfAnyTier(), "Craftsman");
+
+    public static void BloodMage(SpecialAbility use)
+    {
+        if (use.Board.Random.PickOrDefault(use.Board.Tabletop.activeMonsters.Where(card => !card.IsDungeonMaster)) is not { } victim) return;
+
+        victim.Slay();
+        use.Board.Hero.Hurt(4);
+    }
+
+    public static void Trader(SpecialAbility use) => RollIfRoom(use.Board, Math.Min(use.Board.Purse.goldAmount, 5));
+
+    public static void Enchanter(SpecialAbility use) => use.Choose<Dice>(die => die.State == DieState.Ready, die => die.EnchantDice());
+
+    public static void Savant(SpecialAbility use) =>
+        use.Borrowed = use.Board.Random.PickOrDefault(use.Board.Catalogues.Heroes.Where(hero => hero.CardId < HeroId.Savant));
+
+    public static void Warlock(SpecialAbility use)
+    {
+        var dice = Math.Min(use.Board.Hero.soul / 3, use.Board.Tray.Room);
+        use.Board.Hero.soulSlot.Value = 0;
+        use.Board.Roller.RollDice(dice, increaseTurnCounter: true);
+    }
+
+    private static void RollIfRoom(BoardManager board, int dice)
+    {
+        if (dice <= board.Tray.Room) board.Roller.RollDice(dice, increaseTurnCounter: true);
+    }
+
+    /// <summary>An open slot, but not the companion's while the Sunstone is about to complete those anyway.</summary>
+    private static bool InReach(DiceSlot slot) =>
+        slot.IsTargetable && !(slot.parentCard is CompanionCardInfo && slot.Board.Inventory.IsActive(ItemId.Sunstone));
+}

@@ -1,0 +1,106 @@
+namespace Vantora.Game.Cards;
+
+/// <summary>The ability button of a hero or companion, and the verbs that abilities are written in.</summary>
+public sealed class SpecialAbility : BoardPiece
+{
+    public const float ProjectileSeconds = 0.75f;
+
+    private (Func<BoardPiece, bool> Accepts, Action<BoardPiece> Apply)? _choice;
+
+    public SpecialAbility(PartyCard card)
+    {
+        parentCard = card;
+        Size = new(Draggable.Side);
+    }
+
+    public PartyCard parentCard { get; }
+
+    /// <summary>The hero whose ability the Savant holds for one use.</summary>
+    public HeroCard? Borrowed { get; set; }
+
+    /// <summary>The row whose ability the next click runs.</summary>
+    public PartyRow Source => Borrowed ?? parentCard.Row;
+
+    public bool IsReady => Board.IsPlayersMove && parentCard.TakesDice && parentCard.IsCharged && !parentCard.Slots.Any(slot => slot.IsLocked);
+
+    /// <summary>The ability has been used and waits for the player to click its target.</summary>
+    public bool canChooseSlotToComplete => _choice is not null;
+
+    /// <summary>Raised with the row of each ability that is run.</summary>
+    public Signal<PartyRow> Used { get; } = new();
+
+    public void UseSpecialAbility()
+    {
+        if (!IsReady) return;
+
+        var source = Source;
+        _choice = null;
+        Board.Undo.Forget();
+        Board.Effects.Flash(this);
+        Abilities.Of(source)(this);
+        Used.Raise(source);
+
+        if (parentCard is HeroCardInfo) AbilityItems.ShareWithCompanion(Board);
+
+        // The Savant's own ability only draws another, which is then ready at no further cost.
+        if (source is HeroCard { CardId: HeroId.Savant }) return;
+
+        if (!HasTarget()) ResetSavant();
+        parentCard.ResetSlots();
+        if (parentCard.Row.SpecialOnce) parentCard.Slots.Lock(SlotLock.Spent);
+        AbilityItems.AfterUse(parentCard);
+        Board.Play(Sound.SkillUsed);
+        foreach (var enemy in Board.Tabletop.RulingEnemies) enemy.Rule.OnAbilityUsed?.Invoke(enemy);
+    }
+
+    public bool Accepts(BoardPiece target) => _choice?.Accepts(target) == true;
+
+    /// <summary>Completes the armed choice if the piece is one of its targets.</summary>
+    public bool TryChoose(BoardPiece target)
+    {
+        if (_choice is not var (accepts, apply) || !accepts(target)) return false;
+
+        _choice = null;
+        Board.Undo.Forget();
+        apply(target);
+        ResetSavant();
+        return true;
+    }
+
+    /// <summary>Waits, for as many turns and stages as it takes, for a click on a fitting target.</summary>
+    public void Choose<T>(Func<T, bool> fits, Action<T> apply) where T : BoardPiece =>
+        _choice = (piece => piece is T target && fits(target), piece => apply((T)piece));
+
+    /// <summary>Sends a projectile that acts when it arrives, unless its target has left the table.</summary>
+    public void Launch(BoardPiece target, Action onArrival)
+    {
+        Board.Effects.Projectile(this, target);
+        target.Later(ProjectileSeconds, onArrival);
+    }
+
+    public void Complete(DiceSlot? slot)
+    {
+        if (slot is not null) Launch(slot, () => slot.ExecuteConditionMetProcedure());
+    }
+
+    /// <summary>Gives a slot another condition, unless it is met before the projectile arrives.</summary>
+    public void Rewrite(DiceSlot slot, Func<SlotCondition> condition) => Launch(slot, () =>
+    {
+        if (slot.IsUnmet) slot.ParseDiceSlotInfo(condition());
+    });
+
+    protected override void Awake() => Add(new AbilityView(this));
+
+    protected override void OnPointerClick(PointerEvent e)
+    {
+        if (parentCard.Zone == CardZone.Offer) parentCard.Click();
+        else UseSpecialAbility();
+    }
+
+    private bool HasTarget() => canChooseSlotToComplete && Board.Descendants<BoardPiece>().Exists(Accepts);
+
+    private void ResetSavant()
+    {
+        if (Borrowed is not null) (Borrowed, _choice) = (null, null);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Vantora.Game.RunFlow;
+
+/// <summary>Knows the run and how far it has come, and turns each stage's tokens into a deal.</summary>
+public sealed class RunInfoParser(Run firstChoice) : BoardPiece
+{
+    private const int EndlessAchievementStage = 50;
+
+    public Run run { get; set; } = firstChoice;
+
+    public RunId runId => run.RunID;
+
+    /// <summary>The index of the stage; the hero selection is 0.</summary>
+    public int currentStage { get; set; }
+
+    public StageType CurrentKind => KindOf(currentStage);
+
+    /// <summary>Raised by the stage that asks for a hero.</summary>
+    public Signal HeroWanted { get; } = new();
+
+    /// <summary>Cards that the next deal lays in place of its own draw, as a continued run needs.</summary>
+    public IReadOnlyList<TieredRow>? SavedDraw { get; set; }
+
+    /// <summary>The rows of the stage now being played, in the order in which they were drawn.</summary>
+    public IReadOnlyList<TieredRow> Drawn { get; private set; } = [];
+
+    public StageType KindOf(int stage) => stage >= 0 && stage < run.StageList.Count ? run.StageList[stage].Type : StageType.None;
+
+    public void ChangeRunId(RunId id) => run = Board.Catalogues[id];
+
+    /// <summary>Fits the pool of die kinds to the seated hero and deals the first stage.</summary>
+    public void StartRun()
+    {
+        var (hero, counters) = (Board.Hero, Board.Counters);
+        if (hero.hero.Tier > 1) counters.AddChanceOf(DieKind.Dismantle);
+        if (!hero.includesShield)
+        {
+            counters.numericalDiceProbabilityList =
+                counters.numericalDiceProbabilityList.ConvertAll(kind => kind == DieKind.Shield ? DieKind.Plain : kind);
+        }
+        if (hero.HasSoul)
+        {
+            counters.AddChanceOf(DieKind.Soul);
+            counters.AddChanceOf(DieKind.Soul);
+        }
+        IncreaseCurrentStage();
+    }
+
+    /// <summary>Moves on to the next stage, or to victory after the last.</summary>
+    public void IncreaseCurrentStage()
+    {
+        if (Board.IsRunOver) return;
+
+        currentStage++;
+        Scene.Get<Music>().ChangeMusicIntensity(currentStage switch { >= 10 and < 20 => 1, >= 20 and < 35 => 2, _ => 0 });
+        Board.Game.UpdateGameState(currentStage < run.StageList.Count ? GameState.DealingCards : GameState.Victory);
+    }
+
+    /// <summary>Draws and deals the current stage. <paramref name="isRedeal"/> is for a new offer on the same stage.</summary>
+    public void ParseCurrentStageInfo(bool isRedeal = false)
+    {
+        if (currentStage >= run.StageList.Count) return;
+
+        var tokens = run.StageList[currentStage].Tokens;
+        if (tokens.Any(token => token is StageToken.HeroSelection)) HeroWanted.Raise();
+        if (runId == RunId.Endless && currentStage == EndlessAchievementStage)
+        {
+            Scene.Get<SteamAchievementManager>().Achieve($"Endless{Board.Hero.cardId}");
+        }
+
+        (Drawn, SavedDraw) = (SavedDraw ?? new StageDraw(Board).Draw(tokens), null);
+        Board.Dealer.PlaceCards(Drawn, isRedeal);
+    }
+}
