@@ -39,7 +39,8 @@ internal sealed class AtlasPage(Texture2D texture)
         for (var i = 0; i < _shelves.Count; i++)
         {
             var shelf = _shelves[i];
-            if (height > shelf.Height || height + ShelfStep < shelf.Height * 0.7f || shelf.Width + width > texture.Width) continue;
+            if (height > shelf.Height || height + ShelfStep < shelf.Height * 0.7f) continue;
+            if (shelf.Width + width > texture.Width) continue;
             _shelves[i] = shelf with { Width = shelf.Width + width };
             return new Xna.Point(shelf.Width, shelf.Y);
         }
@@ -51,7 +52,7 @@ internal sealed class AtlasPage(Texture2D texture)
     }
 }
 
-/// <summary>Keeps rasters on few textures, so that a frame takes few batches, and drops whole pages when memory runs short.</summary>
+/// <summary>Keeps rasters on few textures, for few batches, and drops whole pages when memory runs short.</summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageSide = 2048;

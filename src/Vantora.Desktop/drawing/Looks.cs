@@ -76,7 +76,8 @@ internal readonly record struct TextLook(TextLayout Layout, Recolor Recolor, Typ
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (Style is { OutlineWidth: > 0, Outline.A: > 0 })
         {
-            (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, 2 * Style.OutlineWidth * Layout.Shrink, ToSkia(Style.Outline));
+            (paint.IsStroke, paint.Color) = (true, ToSkia(Style.Outline));
+            paint.StrokeWidth = 2 * Style.OutlineWidth * Layout.Shrink;
             foreach (var run in Layout.Runs.Where(run => !run.Span.IsSprite)) PaintLetters(canvas, run, paint);
         }
 

@@ -107,7 +107,7 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
         return count;
     }
 
-    /// <summary>Keeps the part of a convex polygon where the dot product with the normal, plus the offset, is not negative.</summary>
+    /// <summary>Keeps the part of a convex polygon where dot(point, normal) + offset is not negative.</summary>
     private static int Cut(Span<Vector2> corners, int count, Vector2 normal, float offset)
     {
         Span<Vector2> kept = stackalloc Vector2[MostCorners];

@@ -8,7 +8,7 @@ internal sealed class MotionTracker
     private Dictionary<Graphic, Sighting> _last = [];
     private Dictionary<Graphic, Sighting> _current = [];
 
-    /// <summary>Notes a graphic's transform, and tells whether it stands still and whether its size has stopped changing.</summary>
+    /// <summary>Notes a graphic, and tells whether it stands still and whether its size has stopped changing.</summary>
     public (bool IsStill, bool IsSettled) See(Graphic graphic, Matrix3x2 transform)
     {
         var now = new Sighting(transform.Translation, Scales.Of(transform), graphic.Size, 0);

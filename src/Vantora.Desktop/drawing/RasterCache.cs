@@ -7,7 +7,7 @@ internal readonly record struct Sharpness(Vector2 Now, Vector2 Unscaled, bool Is
         sharpness with { Now = sharpness.Now * factor, Unscaled = sharpness.Unscaled * factor };
 }
 
-/// <summary>Rasterises each look once for each scale at which it rests, and makes do with those while it grows or shrinks.</summary>
+/// <summary>Rasterises each look once for each scale at which it rests, and makes do with those in between.</summary>
 internal sealed class RasterCache<TLook>(Atlas atlas, Rasteriser rasteriser) where TLook : struct, ILook
 {
     private const float LongestSide = 4090;

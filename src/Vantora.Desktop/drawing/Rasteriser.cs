@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Vantora.Desktop;
 
-/// <summary>Premultiplied RGBA pixels within a clear border one pixel wide, and where they lie relative to the look's origin.</summary>
+/// <summary>Premultiplied RGBA pixels within a clear border one pixel wide, and their place around the look's origin.</summary>
 internal readonly record struct Pixels(uint[] Buffer, Xna.Rectangle Area, bool IsOpaque);
 
 /// <summary>Paints looks into one reused buffer and trims their clear margins, which would cost time in every frame.</summary>

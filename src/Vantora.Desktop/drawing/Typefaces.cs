@@ -54,7 +54,9 @@ public sealed class Typefaces : ITextMeasurer
     };
 
     private static SKTypeface? Installed(string family, Font font) =>
-        SKFontManager.Default.MatchFamily(family, StyleOf(font)) is { } found && found.FamilyName.StartsWith(family) ? found : null;
+        SKFontManager.Default.MatchFamily(family, StyleOf(font)) is { } found && found.FamilyName.StartsWith(family)
+            ? found
+            : null;
 
     private Typeface FaceFor(Rune letter, Font font)
     {

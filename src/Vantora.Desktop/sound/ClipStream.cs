@@ -33,6 +33,9 @@ internal sealed class ClipStream(Clip clip, float fromSeconds) : IDisposable
     private void Skip(float seconds, Span<byte> scratch)
     {
         var left = (long)(seconds * clip.SampleRate) * clip.Channels * sizeof(short);
-        while (left > 0 && SoundLibrary.Decode(_reader!, scratch[..(int)Math.Min(left, scratch.Length)]) is > 0 and var read) left -= read;
+        while (left > 0 && SoundLibrary.Decode(_reader!, scratch[..(int)Math.Min(left, scratch.Length)]) is > 0 and var read)
+        {
+            left -= read;
+        }
     }
 }

@@ -29,7 +29,8 @@ internal sealed class SoundLibrary(string dataFolder, Log log)
         var samples = MemoryMarshal.Cast<byte, short>(bytes);
         Span<float> block = stackalloc float[2048];
         var count = 0;
-        while (count < samples.Length && reader.ReadSamples(block[..Math.Min(block.Length, samples.Length - count)]) is > 0 and var read)
+        while (count < samples.Length
+            && reader.ReadSamples(block[..Math.Min(block.Length, samples.Length - count)]) is > 0 and var read)
         {
             foreach (var sample in block[..read]) samples[count++] = (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
         }
@@ -49,7 +50,8 @@ internal sealed class SoundLibrary(string dataFolder, Log log)
             if (samples is not null) Decode(reader, samples);
             return new Clip(path, seconds, reader.SampleRate, reader.Channels, samples);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
         {
             log.Warning($"The sound {name} cannot be played", exception);
             return null;

@@ -42,7 +42,10 @@ internal sealed class StreamedVoice : Voice
             if (length > 0) _queue.SubmitBuffer(_block, 0, length);
             (_decoding, _isDrained) = (null, length < _block.Length);
         }
-        if (_decoding is null && !_isDrained && _queue.PendingBufferCount < BlocksAhead) _decoding = Task.Run(() => _stream.Read(_block));
+        if (_decoding is null && !_isDrained && _queue.PendingBufferCount < BlocksAhead)
+        {
+            _decoding = Task.Run(() => _stream.Read(_block));
+        }
         return _isDrained && _queue.PendingBufferCount == 0;
     }
 }

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Vantora.Desktop;
 
-/// <summary>Turns SDL's events into the engine's as they happen; polling the devices once a frame would miss quick taps.</summary>
+/// <summary>Turns SDL's events into the engine's as they happen; polling once a frame would miss quick taps.</summary>
 internal sealed class DeviceEvents(IDisplay display)
 {
     private const float TriggerPull = 0.5f;

@@ -75,7 +75,8 @@ internal static unsafe partial class Sdl
         const uint Rgba = 0x16762004;
         fixed (uint* pixels = icon.Buffer)
         {
-            var surface = SDL_CreateRGBSurfaceWithFormatFrom(pixels, icon.Area.Width, icon.Area.Height, 32, 4 * icon.Area.Width, Rgba);
+            var (width, height) = (icon.Area.Width, icon.Area.Height);
+            var surface = SDL_CreateRGBSurfaceWithFormatFrom(pixels, width, height, 32, 4 * width, Rgba);
             SDL_SetWindowIcon(window, surface);
             SDL_FreeSurface(surface);
         }
@@ -93,7 +94,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library)] public static partial int SDL_GL_SetSwapInterval(int interval);
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)] public static partial int SDL_OpenURL(string url);
-    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)] private static partial int SDL_SetClipboardText(string text);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_SetClipboardText(string text);
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SDL_SetHint(string name, string value);
@@ -113,7 +116,8 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library)] private static partial void SDL_FreeSurface(nint surface);
 
     [LibraryImport(Library)]
-    private static partial nint SDL_CreateRGBSurfaceWithFormatFrom(uint* pixels, int width, int height, int depth, int pitch, uint format);
+    private static partial nint SDL_CreateRGBSurfaceWithFormatFrom(
+        uint* pixels, int width, int height, int depth, int pitch, uint format);
 
     public readonly record struct Bounds(int X, int Y, int Width, int Height);
 }

@@ -21,8 +21,9 @@ internal static class SdlKeys
     };
 
     /// <summary>A Latin letter is the one printed on the key; any other key goes by its place, whatever the layout.</summary>
-    public static Key OfKeyboard(int keyCode, int scanCode) => keyCode is >= 'a' and <= 'z' ? Key.A + (keyCode - 'a') : scanCode switch
+    public static Key OfKeyboard(int keyCode, int scanCode) => scanCode switch
     {
+        _ when keyCode is >= 'a' and <= 'z' => Key.A + (keyCode - 'a'),
         >= 4 and <= 29 when keyCode > 127 => Key.A + (scanCode - 4),
         >= 30 and <= 38 => Key.Digit1 + (scanCode - 30),
         >= 89 and <= 97 => Key.Digit1 + (scanCode - 89),

@@ -36,7 +36,8 @@ internal sealed class WindowDisplay : IDisplay
 
     private int ScreenIndex => _window == 0 ? 0 : Math.Max(0, Sdl.SDL_GetWindowDisplayIndex(_window));
 
-    private Sdl.Bounds Screen => Sdl.SDL_GetDisplayBounds(ScreenIndex, out var bounds) == 0 ? bounds : new(0, 0, _size.Width, _size.Height);
+    private Sdl.Bounds Screen =>
+        Sdl.SDL_GetDisplayBounds(ScreenIndex, out var bounds) == 0 ? bounds : new(0, 0, _size.Width, _size.Height);
 
     public void Attach(nint window)
     {

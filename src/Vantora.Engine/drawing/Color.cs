@@ -23,7 +23,8 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
     public static Color Hex(int rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
     /// <summary>A colour from "#RRGGBB" or "#RRGGBBAA".</summary>
-    public static Color Hex(string text) => TryParse(text, out var color) ? color : throw new FormatException($"Not a colour: {text}");
+    public static Color Hex(string text) =>
+        TryParse(text, out var color) ? color : throw new FormatException($"Not a colour: {text}");
 
     public static bool TryParse(string text, out Color color)
     {

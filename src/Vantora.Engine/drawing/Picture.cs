@@ -12,7 +12,7 @@ public class Picture(string? art = null) : Graphic
     public string? Art { get; set; } = art;
     public PictureFit Fit { get; set; }
 
-    /// <summary>When above 0, the width in the picture's own units of the border that keeps its shape while the middle stretches.</summary>
+    /// <summary>When above 0, the width, in the picture's own units, of a border that does not stretch.</summary>
     public float NineSlice { get; set; }
 
     /// <summary>The share that is shown, from 0 to 1.</summary>

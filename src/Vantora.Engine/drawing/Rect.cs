@@ -21,7 +21,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Rect Intersect(Rect other)
     {
         var (left, top) = (Math.Max(X, other.X), Math.Max(Y, other.Y));
-        return new(left, top, Math.Max(0, Math.Min(Right, other.Right) - left), Math.Max(0, Math.Min(Bottom, other.Bottom) - top));
+        var (right, bottom) = (Math.Min(Right, other.Right), Math.Min(Bottom, other.Bottom));
+        return new(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
     }
 
     /// <summary>Grows by a margin on every side, or shrinks by a negative one.</summary>

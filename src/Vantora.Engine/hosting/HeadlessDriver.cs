@@ -109,7 +109,9 @@ public sealed class HeadlessDriver
             .Release(Key.MouseLeft);
 
     private string Pending() => "timers on: " + string.Join(
-        ", ", Scene.All<Node>(includeInactive: true).Where(node => node.Timers.Count > 0).Select(node => node.GetType().Name).Distinct());
+        ", ",
+        Scene.All<Node>(includeInactive: true).Where(node => node.Timers.Count > 0)
+            .Select(node => node.GetType().Name).Distinct());
 
     private HeadlessDriver Rethrow()
     {

@@ -62,5 +62,6 @@ public static class HostDefaults
     public static string DataFolder => Path.Combine(AppContext.BaseDirectory, "data");
     public static string Version => typeof(IHost).Assembly.GetName().Version!.ToString(3);
 
-    public static bool IsWebAddress(string url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    public static bool IsWebAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 }

@@ -54,7 +54,8 @@ public sealed class Input
         {
             // Speed grows with the square of the tilt, for fine aim near the centre.
             var step = LeftStick * LeftStick.Length() * StickPointerSpeed * realSeconds;
-            Handle(InputEvent.PointerMoved(scene.Bounds.Inflate(-1).Clamp(PointerPosition + step)) with { Device = InputDevice.Gamepad }, scene);
+            var position = scene.Bounds.Inflate(-1).Clamp(PointerPosition + step);
+            Handle(InputEvent.PointerMoved(position) with { Device = InputDevice.Gamepad }, scene);
         }
         if (RightStick != Vector2.Zero)
         {

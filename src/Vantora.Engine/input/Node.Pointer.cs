@@ -5,7 +5,7 @@ public partial class Node
 {
     private bool? _catchesPointer;
 
-    /// <summary>Whether the pointer stops at this node's rectangle; by default, only if it overrides a pointer callback.</summary>
+    /// <summary>Whether the pointer stops at this node's rectangle; by default, if it overrides a pointer callback.</summary>
     public bool CatchesPointer
     {
         get => _catchesPointer ?? Handles(Callbacks.Pointer);

@@ -82,7 +82,9 @@ public sealed class PointerRouter
     internal void Release()
     {
         var (pressed, dragged) = (Pressed, Dragged);
-        var clicked = _clickCandidate is not null && _scene.HitTest(Position)?.IsWithin(_clickCandidate) == true ? _clickCandidate : null;
+        var clicked = _clickCandidate is not null && _scene.HitTest(Position)?.IsWithin(_clickCandidate) == true
+            ? _clickCandidate
+            : null;
         Pressed = Dragged = _clickCandidate = _dragCandidate = null;
 
         pressed?.SendUp(Event);

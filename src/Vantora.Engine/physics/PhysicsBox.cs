@@ -97,8 +97,9 @@ public class PhysicsBox : Node
         var speed = Vector2.Distance(disc.Position, body.Position) / Scene.FixedStep;
 
         var atWall = Vector2.Abs(disc.Position) - disc.Reach;
-        if (atWall.X >= 0 && Math.Abs(before.X) > SlowestBounce) velocity.X = -Math.Sign(disc.Position.X) * Math.Abs(before.X) * Bounce;
-        if (atWall.Y >= 0 && Math.Abs(before.Y) > SlowestBounce) velocity.Y = -Math.Sign(disc.Position.Y) * Math.Abs(before.Y) * Bounce;
+        var rebound = -Vector2.CopySign(before, disc.Position) * Bounce;
+        if (atWall.X >= 0 && Math.Abs(before.X) > SlowestBounce) velocity.X = rebound.X;
+        if (atWall.Y >= 0 && Math.Abs(before.Y) > SlowestBounce) velocity.Y = rebound.Y;
         if (atWall.Y >= 0 || disc.IsTouching) velocity.X *= Friction;
 
         body.Position = disc.Position;

@@ -47,7 +47,7 @@ public partial class Node
         }
     }
 
-    /// <summary>A hidden node and all below it are not drawn or hit, but are still updated and keep their place in a layout.</summary>
+    /// <summary>A hidden node and all below it are not drawn or hit, but are updated and keep their place in a layout.</summary>
     public bool Visible { get; set; } = true;
 
     /// <summary>Opacity of this node and all below it; it has no bearing on the hit test.</summary>
@@ -60,7 +60,7 @@ public partial class Node
     public bool Greyed { get; set; }
     public bool ClipsChildren { get; set; }
 
-    /// <summary>Above its parent's layer, a node is drawn and hit over all lower layers and escapes its ancestors' clipping.</summary>
+    /// <summary>Above its parent's layer, a node is drawn and hit over lower layers and escapes its ancestors' clip.</summary>
     public int Layer { get; set; }
 
     /// <summary>Keeps the node over all of <see cref="Scene.Bounds"/>, as backdrops and dimmers need.</summary>

@@ -98,7 +98,7 @@ public sealed class Scene
     internal void QueueStart(Node node) => _unstarted.Enqueue(node);
     internal void QueueArrange(Layout layout) => _unarranged.Enqueue(layout);
 
-    /// <summary>Starts new nodes and arranges changed layouts; run after each event, so a frame's length changes no order.</summary>
+    /// <summary>Starts new nodes and arranges changed layouts; run after each event, so frame length changes no order.</summary>
     internal void RunPending()
     {
         while (_unstarted.TryDequeue(out var node)) node.RunStart();

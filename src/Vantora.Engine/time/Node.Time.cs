@@ -41,7 +41,8 @@ public partial class Node
 
     /// <summary>Swells by about the given share and springs back, in the drawing only.</summary>
     public Tween Punch(float growth, float seconds, Ease ease = Ease.Linear) =>
-        new(this, Channel.Punch, seconds, ease, () => t => PunchGrowth = 1.7f * growth * MathF.Sin(t * MathF.Tau) * (1 - t) * (1 - t));
+        new(this, Channel.Punch, seconds, ease, () => t =>
+            PunchGrowth = 1.7f * growth * MathF.Sin(t * MathF.Tau) * (1 - t) * (1 - t));
 
     /// <summary>Rattles by up to the given distance and calms down, in the drawing only.</summary>
     public Tween Shake(float distance, float seconds, Ease ease = Ease.Linear) =>

@@ -76,7 +76,8 @@ public class ScrollView : Node
 
         var across = Vector2.One - _axis;
         _thumb.Visible = MaxOffset > 0;
-        _thumb.Position = across * (Size / 2 - new Vector2(BarWidth)) + _axis * BarTravel * (_offset / Math.Max(1, MaxOffset) - 0.5f);
+        _thumb.Position = across * (Size / 2 - new Vector2(BarWidth))
+            + _axis * BarTravel * (_offset / Math.Max(1, MaxOffset) - 0.5f);
         _thumb.Size = _axis * BarLength + across * 3 * BarWidth;
         Bar.Size = _axis * BarLength + across * BarWidth;
     }

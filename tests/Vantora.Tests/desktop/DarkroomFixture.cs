@@ -26,7 +26,11 @@ public sealed class DarkroomFixture : IDisposable
     public async Task Use(Action<Darkroom> action)
     {
         var job = new Task(
-            () => action(_darkroom ??= new Darkroom(new MemoryLog(), (_screen ??= new VirtualScreen(RealGame.ScreenSize)).Display)),
+            () =>
+            {
+                _screen ??= new VirtualScreen(RealGame.ScreenSize);
+                action(_darkroom ??= new Darkroom(new MemoryLog(), _screen.Display));
+            },
             TaskCreationOptions.RunContinuationsAsynchronously);
         _jobs.Add(job);
         await job;

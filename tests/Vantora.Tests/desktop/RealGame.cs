@@ -4,7 +4,7 @@ using Vantora.Tools;
 
 namespace Vantora.Tests.Desktop;
 
-/// <summary>The game's own program on a virtual screen with an empty data folder, worked from outside and followed by its log.</summary>
+/// <summary>The real program on a virtual screen with an empty data folder, worked from outside and read by its log.</summary>
 internal sealed class RealGame : IDisposable
 {
     /// <summary>No larger than the window, which so fills it; and not the design size, so that the pointer is scaled.</summary>

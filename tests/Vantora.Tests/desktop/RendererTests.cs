@@ -22,7 +22,7 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
             (new Box { Size = new Vector2(200), Fill = Red, FillBottom = Color.Black }, new(130, 0, 0), new(70, 0, 0)),
             (new Box { Size = new Vector2(100), Position = new Vector2(-25, -30), Outline = Red, OutlineWidth = 9 }, Blue, Blue),
             (new Box { Size = new Vector2(200, 20), Fill = Red, Rotation = 45 }, Red, Red),
-            (new Node { Position = new Vector2(-30), Size = new Vector2(40), ClipsChildren = true, Children = { Square() } }, Red, Blue),
+            (new Node { Position = new(-30), Size = new(40), ClipsChildren = true, Children = { Square() } }, Red, Blue),
             (Panel(0.5f, FillMode.Horizontal), Red, Blue),
             (Panel(0.5f, FillMode.Vertical), Blue, Red),
             (Panel(0.3f, FillMode.Radial), Blue, Blue),
@@ -32,7 +32,8 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
         foreach (var (index, (node, before, after)) in cases.Index())
         {
             var size = index % 2 == 0 ? new Resolution(1024, 768) : new Resolution(1280, 540);
-            var game = Show(darkroom, size, new Box { CoversScreen = true, Fill = Blue }, new Node { Position = Scene.Center, Children = { node } });
+            var centered = new Node { Position = Scene.Center, Children = { node } };
+            var game = Show(darkroom, size, new Box { CoversScreen = true, Fill = Blue }, centered);
             using var picture = darkroom.Develop(game.Scene);
 
             AssertColor(Blue, picture.GetPixel(size.Width - 1, size.Height - 1));
@@ -53,7 +54,15 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
         static Box Square() => new() { Size = new Vector2(200), Fill = Red, Radius = 20 };
 
         static Picture Panel(float amount, FillMode mode) =>
-            new("ui-panel") { Size = new Vector2(500, 300), NineSlice = 36, Silhouette = true, Tint = Red, FillAmount = amount, FillMode = mode };
+            new("ui-panel")
+            {
+                Size = new Vector2(500, 300),
+                NineSlice = 36,
+                Silhouette = true,
+                Tint = Red,
+                FillAmount = amount,
+                FillMode = mode,
+            };
     });
 
     [WindowFact]
@@ -67,7 +76,8 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
         Play(250);
         Assert.InRange(darkroom.Renderer.Atlas.RastersMade - before, 2, 6);
 
-        picture.Children.Add([new Label("Goblin 12", new TextStyle(21, Red)), new Box { Size = new Vector2(90), Fill = Red, Radius = 9 }]);
+        picture.Add(new Label("Goblin 12", new TextStyle(21, Red)));
+        picture.Add(new Box { Size = new Vector2(90), Fill = Red, Radius = 9 });
         picture.RotateTo(360, 1).Loop();
         Play(10);
         var (rasters, bytes) = (darkroom.Renderer.Atlas.RastersMade, GC.GetAllocatedBytesForCurrentThread());

@@ -22,6 +22,6 @@ internal static class X11
 
     [DllImport(Library)] private static extern nint XOpenDisplay(string name);
     [DllImport(Library)] private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
-    [DllImport(Library)] private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+    [DllImport(Library)] private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] e);
     [DllImport(Library)] private static extern int XCloseDisplay(nint display);
 }

@@ -35,7 +35,8 @@ public sealed class FileTests : IDisposable
 
         var after = new Preferences(_files, _log);
 
-        Assert.Equal((1, "Jack", 7, false), (after.GetInt("agreed"), after.GetString("name"), after.GetInt("name", 7), after.HasKey("gone")));
+        Assert.Equal((1, "Jack", 7), (after.GetInt("agreed"), after.GetString("name"), after.GetInt("name", 7)));
+        Assert.False(after.HasKey("gone"));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public class InputTests
     public void Two_taps_within_one_frame_are_two_clicks_even_with_a_slight_wobble()
     {
         Root.Add(new Piece(_calls));
-        InputEvent[] tap = [InputEvent.Down(Key.MouseLeft), InputEvent.PointerMoved(Spot + Vector2.One), InputEvent.Up(Key.MouseLeft)];
+        InputEvent[] tap =
+            [InputEvent.Down(Key.MouseLeft), InputEvent.PointerMoved(Spot + Vector2.One), InputEvent.Up(Key.MouseLeft)];
 
         _game.Send([InputEvent.PointerMoved(Spot), .. tap, .. tap, InputEvent.PointerLeft()]);
 

@@ -19,7 +19,8 @@ public class PhysicsTests
 
         _game.StepUntil(() => box.IsAtRest, limitSeconds: 4);
 
-        var gaps = discs.Select(disc => discs.Where(other => other != disc).Min(other => Vector2.Distance(disc.Position, other.Position)));
+        var gaps = discs.Select(disc =>
+            discs.Where(other => other != disc).Min(other => Vector2.Distance(disc.Position, other.Position)));
         Assert.InRange(gaps.Min() / Diameter, leastGap, 1.01);
         Assert.All(discs, disc => Assert.True(box.WorldBounds.Inflate(0.1f - Diameter / 2).Contains(disc.WorldPosition)));
     }
@@ -28,7 +29,7 @@ public class PhysicsTests
     public void A_held_disc_stays_put_and_flies_back_to_the_floor_when_let_go_outside()
     {
         var box = _game.Scene.Root.Add(new PhysicsBox { Size = new Vector2(200) });
-        var disc = box.Add(new CircleBody { Size = new Vector2(Diameter), Position = new Vector2(900, -500), IsSimulated = false });
+        var disc = box.Add(new CircleBody { Size = new(Diameter), Position = new(900, -500), IsSimulated = false });
 
         _game.Step(3);
         Assert.Equal(new Vector2(900, -500), disc.Position);

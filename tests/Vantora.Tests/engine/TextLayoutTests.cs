@@ -19,7 +19,8 @@ public class TextLayoutTests
     [InlineData("적에게 피해를", 50, "적에게|피해를")]
     public void Lines_break_only_where_the_script_allows(string text, float width, string lines)
     {
-        var drawn = LayOut(text, width, 0).Runs.GroupBy(run => run.Origin.Y).Select(line => string.Concat(line.Select(run => run.Span.Text)));
+        var drawn = LayOut(text, width, 0).Runs.GroupBy(run => run.Origin.Y)
+            .Select(line => string.Concat(line.Select(run => run.Span.Text)));
 
         Assert.Equal(lines.Replace(" ", "").Split('|'), drawn);
     }
@@ -41,10 +42,11 @@ public class TextLayoutTests
     public void Tags_nest_and_what_is_no_tag_stays_text()
     {
         var red = new Color(255, 0, 0);
-        var runs = LayOut("<color=#FF0000>a<size=200%><color=#00FF00>b</color>c</size></color></color><sprite=coin><3>", 0, 0).Runs;
+        var text = "<color=#FF0000>a<size=200%><color=#00FF00>b</color>c</size></color></color><sprite=coin><3>";
+        var runs = LayOut(text, 0, 0).Runs;
 
         Assert.Equal(
-            [("a", 10, red), ("b", 20, new Color(0, 255, 0)), ("c", 20, red), ("coin", 10, Color.White), ("<3>", 10f, Color.White)],
+            [("a", 10, red), ("b", 20, Color.Hex(0xFF00)), ("c", 20, red), ("coin", 10, Color.White), ("<3>", 10f, Color.White)],
             runs.Select(run => (run.Span.Text, run.Span.Size, run.Span.Color)));
     }
 
@@ -59,7 +61,8 @@ public class TextLayoutTests
             var layout = LayOut(sample, width, 60);
 
             Assert.Equal(string.Concat(RichText.Strip(sample).Split()), string.Concat(layout.Runs.Select(run => run.Span.Text)));
-            if (layout.Fits) Assert.All(layout.Runs, run => Assert.InRange(run.Origin.X, -width / 2f - 0.1, width / 2f - run.Width + 0.1));
+            if (!layout.Fits) return;
+            Assert.All(layout.Runs, run => Assert.InRange(run.Origin.X, -width / 2f - 0.1, width / 2f - run.Width + 0.1));
         });
     }
 

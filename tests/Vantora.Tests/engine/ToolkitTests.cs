@@ -12,7 +12,8 @@ public class ToolkitTests
     {
         var (first, second, last) = (Cell(), Cell(), Cell());
         var grid = new Grid(2, new Vector2(100, 40)) { Spacing = new Vector2(10), Children = { first, second } };
-        var column = Root.Add(new Column { Pivot = Vector2.Zero, Padding = 5, Spacing = 20, Align = CrossAlign.End, Children = { grid, last } });
+        var column = Root.Add(new Column { Pivot = Vector2.Zero, Padding = 5, Spacing = 20, Align = CrossAlign.End });
+        column.Children.Add([grid, last]);
         _game.Frame();
         Assert.Equal(new Rect(115, 65, 100, 40), last.WorldBounds);
 
@@ -33,7 +34,8 @@ public class ToolkitTests
         var clicks = 0;
         var rows = Enumerable.Range(0, 20).Select(_ => Cell()).ToList();
         rows.ForEach(row => row.Clicked = () => clicks++);
-        var list = Root.Add(new ScrollView(new Column { Children = { rows } }) { Position = Scene.Center, Size = new Vector2(140, 200) });
+        var column = new Column { Children = { rows } };
+        var list = Root.Add(new ScrollView(column) { Position = Scene.Center, Size = new Vector2(140, 200) });
 
         _game.Frame().Drag(rows[3], rows[3].WorldPosition - new Vector2(0, 70));
         Assert.Equal((70, 0), (list.Offset, clicks));
@@ -54,7 +56,8 @@ public class ToolkitTests
     public void A_slider_snaps_stops_at_its_ends_and_reports_only_the_players_changes()
     {
         List<float> changes = [];
-        var slider = Root.Add(new Slider { Position = Scene.Center, Size = new Vector2(200, 30), Max = 10, Step = 2, Changed = changes.Add });
+        var slider = Root.Add(new Slider { Position = Scene.Center, Size = new Vector2(200, 30), Max = 10, Step = 2 });
+        slider.Changed = changes.Add;
         slider.Value = 2;
 
         _game.Drag(Scene.Center + new Vector2(25, 0), new Vector2(1500, 0)).Press(Key.Left).Press(Key.Right).Press(Key.Left);

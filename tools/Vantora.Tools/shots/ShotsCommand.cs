@@ -6,13 +6,13 @@ using Vantora.Game.Content;
 
 namespace Vantora.Tools.Shots;
 
-/// <summary>Saves a PNG of each shot as the window would draw it, and points out missing pictures and texts that overflow.</summary>
+/// <summary>Saves a PNG of each shot as the window would draw it, and names missing pictures and overflowing texts.</summary>
 internal static class ShotsCommand
 {
     public static Command Create()
     {
         var folder = new Option<string>("--out") { Description = "The folder to write to.", HelpName = "DIR", Required = true };
-        var language = new Option<Language>("--language") { Description = "A language's number (0 to 11) or name.", HelpName = "N" };
+        var language = new Option<Language>("--language") { Description = "The language, from 0 to 11.", HelpName = "N" };
         var size = new Option<Resolution>("--size")
         {
             Description = "The window's size in pixels.",
@@ -27,8 +27,8 @@ internal static class ShotsCommand
             DefaultValueFactory = _ => "*",
         };
         var command = new Command("shots", "Save a picture of every screen.") { folder, language, size, only };
-        command.SetAction(result =>
-            Run(result.GetRequiredValue(folder), result.GetValue(language), result.GetValue(size), result.GetRequiredValue(only)));
+        command.SetAction(result => Run(
+            result.GetRequiredValue(folder), result.GetValue(language), result.GetValue(size), result.GetRequiredValue(only)));
         return command;
     }
 
@@ -46,7 +46,8 @@ internal static class ShotsCommand
         var shots = ShotList.All.Where(shot => FileSystemName.MatchesSimpleExpression(pattern, shot.Name)).ToList();
         if (shots.Count == 0)
         {
-            Console.Error.WriteLine($"No shot matches '{pattern}'. There are: {string.Join(", ", ShotList.All.Select(shot => shot.Name))}.");
+            var names = string.Join(", ", ShotList.All.Select(shot => shot.Name));
+            Console.Error.WriteLine($"No shot matches '{pattern}'. There are: {names}.");
             return 1;
         }
 
@@ -81,7 +82,7 @@ internal static class ShotsCommand
             list.Collect(scene);
             foreach (var item in list.Items)
             {
-                if (item.Graphic is Label { Layout.Fits: false } label) Console.WriteLine($"  This text overflows: {label.PlainText}");
+                if (item.Graphic is Label { Layout.Fits: false } label) Console.WriteLine($"  Overflows: {label.PlainText}");
             }
         }
     }
