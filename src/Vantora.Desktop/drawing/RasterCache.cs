@@ -25,6 +25,14 @@ internal sealed class RasterCache<TLook>(Atlas atlas, Rasteriser rasteriser) whe
         return raster;
     }
 
+    /// <summary>The look's raster that is nearest in scale, or null, without painting any.</summary>
+    public Raster? Find(TLook look, Sharpness sharpness)
+    {
+        var raster = _rasters.GetValueOrDefault(look)?.MinBy(each => Vector2.Distance(each.Scale, sharpness.Now));
+        raster?.LastFrame = atlas.Frame;
+        return raster;
+    }
+
     /// <summary>Forgets the rasters whose pages are gone.</summary>
     public void Sweep()
     {

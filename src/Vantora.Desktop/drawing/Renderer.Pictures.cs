@@ -47,7 +47,8 @@ internal sealed partial class Renderer
         };
 
         var recolor = picture.Silhouette ? Recolor.White : greyed ? Recolor.Grey : Recolor.None;
-        var raster = _pictures.Get(new PictureLook(art, recolor), sharpness * (fit * _pictureSharpness));
+        if (RasterOf(new PictureLook(art, recolor), sharpness * (fit * _pictureSharpness)) is not { } raster) return;
+
         if (picture is { FillMode: FillMode.Radial, FillAmount: < 1 and var turns })
         {
             AddPatches(brush with { Sector = (0, Math.Min(turns, 0.5f)) });
@@ -64,6 +65,11 @@ internal sealed partial class Renderer
             else Mesh.Add(raster, raster.Bounds, raster.Bounds, with);
         }
     }
+
+    private Raster? RasterOf(PictureLook look, Sharpness sharpness) =>
+        _mustBeWhole || _rasteriser.Effort.Elapsed < PaintingPerFrame
+            ? _pictures.Get(look, sharpness)
+            : _pictures.Find(look, sharpness);
 
     private bool HidesScreen(Raster raster, in Brush brush)
     {

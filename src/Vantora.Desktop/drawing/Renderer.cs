@@ -11,6 +11,8 @@ internal sealed partial class Renderer : IDisposable
     private const long BudgetScreens = 5;
     private const float SmallestScale = 0.005f;
 
+    /// <summary>Pictures that would take longer to paint, such as a long list's, appear over the next few frames.</summary>
+    private static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(20);
     private static readonly Rect Everything = Rect.Around(Vector2.Zero, new Vector2(1 << 16));
 
     private readonly GraphicsDevice _device;
@@ -18,9 +20,12 @@ internal sealed partial class Renderer : IDisposable
     private readonly Typefaces _typefaces;
     private readonly DrawList _list = new();
     private readonly MotionTracker _motion = new();
+    private readonly Rasteriser _rasteriser = new();
     private readonly RasterCache<PictureLook> _pictures;
     private readonly RasterCache<BoxLook> _boxes;
     private readonly RasterCache<TextLook> _texts;
+    private Scene? _scene;
+    private bool _mustBeWhole;
     private Rect _screen;
     private float _pictureSharpness;
 
@@ -28,9 +33,7 @@ internal sealed partial class Renderer : IDisposable
     {
         (_device, _library, _typefaces) = (device, library, typefaces);
         (Atlas, Mesh) = (new Atlas(device), new Mesh(device));
-
-        var rasteriser = new Rasteriser();
-        (_pictures, _boxes, _texts) = (new(Atlas, rasteriser), new(Atlas, rasteriser), new(Atlas, rasteriser));
+        (_pictures, _boxes, _texts) = (new(Atlas, _rasteriser), new(Atlas, _rasteriser), new(Atlas, _rasteriser));
     }
 
     public Atlas Atlas { get; }
@@ -43,6 +46,8 @@ internal sealed partial class Renderer : IDisposable
         var (size, viewport) = (display.Size, new Viewport(display.Size));
         (_screen, _pictureSharpness) = (new Rect(0, 0, size.Width, size.Height), Math.Clamp(display.PictureSharpness, 0.5f, 1));
 
+        (_mustBeWhole, _scene) = (asStill || scene != _scene, scene);
+        _rasteriser.Effort.Reset();
         _list.Collect(scene);
         Mesh.Clear();
         var toPixels = viewport.WorldToPixels;
