@@ -16,6 +16,7 @@ public static class BoardLayout
     public static Vector2 BonusCoin => new(1150, 587);
     public static Vector2 BagOfGold => new(1378, 720);
     public static Vector2 BagOfSilver => new(1508, 724);
+    public static Vector2 RerollTag => new(290, 326);
     public static Vector2 MainButton => new(1474, 833);
     public static Rect Tray => Rect.Around(new(981, 766), new(578, 204));
 

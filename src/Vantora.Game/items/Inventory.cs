@@ -4,6 +4,7 @@ namespace Vantora.Game.Items;
 public sealed class Inventory
 {
     private readonly OrderedDictionary<ItemId, int> _stacks = [];
+    private readonly HashSet<ItemId> _everOwned = [];
     private HashSet<ItemId> _active = [];
 
     /// <summary>Each owned item with its number of copies, in the order in which they were acquired.</summary>
@@ -14,6 +15,9 @@ public sealed class Inventory
     /// <summary>All copies of all items.</summary>
     public int TotalAmount => _stacks.Values.Sum();
 
+    /// <summary>Raised with each item of which a copy has come or gone.</summary>
+    public Signal<ItemId> Changed { get; } = new();
+
     /// <summary>How many copies are owned, active or not.</summary>
     public int Owned(ItemId item) => _stacks.GetValueOrDefault(item);
 
@@ -23,6 +27,9 @@ public sealed class Inventory
     public bool IsActive(ItemId item) => _active.Contains(item);
 
     public bool Has(TrinketId trinket) => trinketsInInventory.Contains(trinket);
+
+    /// <summary>Whether the item is unique and has been owned in this run, even if it has been lost since.</summary>
+    public bool HasHadUnique(Item item) => item.Unique && _everOwned.Contains(item.ItemId);
 
     /// <summary>Adds copies, or takes them away. The item's effect is not run.</summary>
     public void Add(ItemId item, int copies = 1)

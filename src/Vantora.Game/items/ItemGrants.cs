@@ -1,27 +1,40 @@
 namespace Vantora.Game.Items;
 
-/// <summary>Gives the player a random item.</summary>
+/// <summary>An item that has just been granted, and whether a badge should keep it in view for a while.</summary>
+public readonly record struct GrantedItem(Item Item, bool ShowsBadge);
+
+/// <summary>Gives the player a random item, and knows the pools from which it can be drawn.</summary>
 public sealed class ItemGrants : BoardPiece
 {
     private const int TopTier = 4;
 
-    /// <summary>The items that chance may bring at all.</summary>
+    public Signal<GrantedItem> Granted { get; } = new();
+
+    /// <summary>The main pool.</summary>
     public IEnumerable<Item> Grantable => Board.Catalogues.Items.Where(item => item.IncludedInBeta && item.CanAcquireRandomly);
 
     /// <summary>The items of a tier that are of use to any hero and not already owned if unique.</summary>
-    public IEnumerable<Item> Useful(int tier) => Grantable.GetByTier(tier).Where(item =>
-        item.ItemId is not (ItemId.Shield or ItemId.ObsidianPlate or ItemId.SilverEngravedPauldron)
-        && !(item.Unique && Board.Inventory.Owned(item.ItemId) > 0));
+    public IEnumerable<Item> Useful(int tier) => Grantable.GetByTier(tier).Where(IsUseful);
 
     /// <summary>The useful items of a tier that is itself drawn.</summary>
-    public IEnumerable<Item> OfAnyTier() => Useful(Board.Random.Range(1, TopTier + 1));
+    public IEnumerable<Item> OfAnyTier() => Useful(DrawTier(lowest: 1));
 
-    public void Grant(IEnumerable<Item> pool, string grantor)
+    /// <summary>The useful items of a tier in the small pool.</summary>
+    public IEnumerable<Item> BeetlePool(int tier) =>
+        Board.Catalogues.Items.GetByTier(tier).Where(item => item.IncludedInDemo && item.CanAcquireRandomly && IsUseful(item));
+
+    public int DrawTier(int lowest) => Board.Random.Range(lowest, TopTier + 1);
+
+    /// <summary>Draws one item of the pool and uses it. The log names the grantor, and is silent if there is none.</summary>
+    public void Grant(IEnumerable<Item> pool, string? grantor = null, bool showsBadge = true)
     {
         if (Board.Random.PickOrDefault(pool) is not { } item) return;
-
-        Board.Inventory.Add(item.ItemId);
-        Board.Log.Write($"{grantor} has granted you the {item.Name.English}.");
-        Board.Inventory.Arm(item.ItemId);
+        if (grantor is not null) Board.Log.Write($"{grantor} has granted you the {item.Name.English}.");
+        Granted.Raise(new(item, showsBadge && Board.Inventory.Owned(item.ItemId) == 0));
+        Board.Acquire(item);
     }
+
+    private bool IsUseful(Item item) =>
+        item.ItemId is not (ItemId.Shield or ItemId.ObsidianPlate or ItemId.SilverEngravedPauldron)
+        && !Board.Inventory.HasHadUnique(item);
 }

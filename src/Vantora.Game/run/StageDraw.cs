@@ -29,7 +29,7 @@ internal sealed class StageDraw(BoardManager board)
         StageToken.FixedBoss boss => Catalogues.Bosses.GetById(boss.Id),
         StageToken.FixedCompanion companion => Catalogues.Companions.GetById(companion.Id),
         StageToken.FixedItem item => Catalogues.Items.GetById(item.Id),
-        StageToken.Draw { Kind: StageType.Item } item => board.Store.Draw(item, [.. _drawn.OfType<Item>()]),
+        StageToken.Draw { Kind: StageType.Item } item => StoreOffer.Draw(board, item, [.. _drawn.OfType<Item>()]),
         StageToken.Draw draw => DrawCard(draw, draw.DrawTier(board.Random)),
         _ => null,
     };

@@ -1,0 +1,44 @@
+namespace Vantora.Game.Items;
+
+/// <summary>An item on offer in the store. Its price is fixed when it is dealt.</summary>
+public sealed class ItemInfo : Card
+{
+    public ItemInfo(Item row) => (item, priceSlot) = (row, new ItemTag(this));
+
+    public Item item { get; }
+    public ItemTag priceSlot { get; }
+
+    /// <summary>The whole price, after discounts.</summary>
+    public int price { get; private set; }
+
+    /// <summary>The item has been handed over, and the card lies face down.</summary>
+    public bool isBought { get; private set; }
+
+    public override bool IsFaceUp => base.IsFaceUp && !isBought;
+
+    internal void CheckIfAllConditionsAreMet()
+    {
+        isBought = true;
+        Board.Play(Sound.ItemPurchased);
+        Board.Log.Write($"You have purchased the {item.Name.English}.");
+        if (Board.Counters.numOfItemsPurchased++ == 0 && Board.Inventory.Has(TrinketId.PickledRemains)) Board.Purse.AddGold(price);
+        Board.Store.Sold.Raise(this);
+        Board.Acquire(item);
+    }
+
+    internal void Restore(int stillToPay, bool wasBought)
+    {
+        (priceSlot.price, priceSlot.isConditionMet, isBought) = (stillToPay, wasBought, wasBought);
+
+        // The run may have been saved between the payment and the handing over.
+        priceSlot.CheckIfPaid();
+    }
+
+    protected override void OnPicked() => priceSlot.PayInFull();
+
+    protected override void Awake()
+    {
+        priceSlot.price = price = StoreOffer.PriceOf(item, Board.Inventory);
+        Add(priceSlot);
+    }
+}
