@@ -66,10 +66,13 @@ public partial class Node
     /// <summary>Keeps the node over all of <see cref="Scene.Bounds"/>, as backdrops and dimmers need.</summary>
     public bool CoversScreen { get; init; }
 
+    /// <summary>Moves, turns or squeezes the drawing of this node and all below it, and changes no position or hit test.</summary>
+    public Matrix3x2 Pose { get; set; } = Matrix3x2.Identity;
+
     // Shake and punch show only in the drawing, so they never fight a move or leave a node out of place.
     internal Vector2 ShakeOffset { get; set; }
     internal float PunchGrowth { get; set; }
-    internal Matrix3x2 DrawnTransform => Compose(Scale * (1 + PunchGrowth), Position + ShakeOffset);
+    internal Matrix3x2 DrawnTransform => Pose * Compose(Scale * (1 + PunchGrowth), Position + ShakeOffset);
     internal int WorldLayer => Math.Max(Layer, Parent?.WorldLayer ?? 0);
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldTransform);

@@ -3,31 +3,55 @@ namespace Vantora.Game.Cards;
 /// <summary>Where the parts of a card lie, measured from its centre.</summary>
 public static class CardLayout
 {
-    private const float Pitch = 58;
+    /// <summary>The width of a Total in a row that has room for it.</summary>
+    public const float WideSlot = 84;
 
-    public static Vector2 Attack => new(-78, -4);
-    public static Vector2 HitPoints => new(-78, 11);
-    public static Vector2 Shield => new(78, 11);
-    public static Vector2 Soul => new(78, -50);
-    public static Vector2 Ability => new(-56, 130);
+    private const float Gap = 6;
+    private const float RowWidth = 176;
 
-    /// <summary>A party card has one row of slots. Others have two: a pair, a trio or a Total above, and the rest below.</summary>
-    public static void PlaceSlots(SlotCard card)
+    public static Vector2 Attack => new(-76, -6);
+    public static Vector2 HitPoints => new(-76, 9);
+    public static Vector2 Shield => new(77, 9);
+    public static Vector2 Soul => new(77, -50);
+    public static Vector2 Ability => new(-62, 132);
+
+    /// <summary>The height at which the portrait ends and the parchment begins.</summary>
+    public static float Divide(CardRow row) => row is PartyRow ? 38 : 28;
+
+    /// <summary>
+    /// The places of a row's slots, the members of a pair or trio one by one. An enemy has two rows: a pair, a trio or a
+    /// Total above, and the rest below. Other cards have one, over their text.
+    /// </summary>
+    public static Rect[] SlotPlaces(CardRow row)
     {
-        if (card is PartyCard)
+        var slots = row.Slots.SelectMany((printed, group) => Enumerable.Repeat((printed, group), printed.DiceCount)).ToList();
+        var top = slots.OrderBy(slot => (-slot.printed.DiceCount, slot.printed.Kind != SlotKind.Total)).FirstOrDefault().group;
+        float HeightOf(int group) => row switch
         {
-            PlaceRow(card.Slots, 71);
-            return;
-        }
+            PartyRow => 74,
+            UpgradeCard => 64,
+            _ => row.Slots.Count == 1 ? 96 : group == top ? 64 : 127,
+        };
 
-        var top = card.diceSlots.MaxBy(group => (group.Members.Count, group.Members[0].IsTotal))?.Members ?? [];
-        var rest = card.Slots.Except(top).ToList();
-        PlaceRow(top, rest.Count == 0 ? 97 : 65);
-        PlaceRow(rest, 129);
+        var places = new Rect[slots.Count];
+        foreach (var line in Enumerable.Range(0, slots.Count).GroupBy(index => HeightOf(slots[index].group)))
+        {
+            float WidthOf(int index, float total) => slots[index].printed.Kind == SlotKind.Total ? total : Draggable.Side;
+            float Span(float total) => line.Sum(index => WidthOf(index, total) + Gap) - Gap;
+
+            var totalWidth = Span(WideSlot) <= RowWidth ? WideSlot : Draggable.Side;
+            var left = -Span(totalWidth) / 2;
+            foreach (var index in line)
+            {
+                places[index] = new(left, line.Key - Draggable.Side / 2, WidthOf(index, totalWidth), Draggable.Side);
+                left = places[index].Right + Gap;
+            }
+        }
+        return places;
     }
 
-    private static void PlaceRow(IReadOnlyList<DiceSlot> slots, float y)
+    public static void PlaceSlots(SlotCard card)
     {
-        foreach (var (index, slot) in slots.Index()) slot.Position = new(Pitch * (index - (slots.Count - 1) / 2f), y);
+        foreach (var (slot, place) in card.Slots.Zip(SlotPlaces(card.Row))) (slot.Position, slot.Size) = (place.Center, place.Size);
     }
 }

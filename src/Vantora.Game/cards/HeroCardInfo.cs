@@ -3,7 +3,7 @@ namespace Vantora.Game.Cards;
 /// <summary>The hero on the table.</summary>
 public sealed class HeroCardInfo : PartyCard
 {
-    private const int StartingShield = 5;
+    public const int StartingShield = 5;
 
     public HeroCardInfo(HeroCard row) : base(row)
     {

@@ -40,6 +40,9 @@ public readonly record struct SlotCondition(SlotKind Kind, int Number = 0) : ITe
     /// <summary>A pair or a trio, whose members must all show one face.</summary>
     public bool IsGroup => Kind is SlotKind.Double or SlotKind.Triple;
 
+    /// <summary>How many slots the condition is printed as.</summary>
+    public int DiceCount => Kind switch { SlotKind.Double => 2, SlotKind.Triple => 3, _ => 1 };
+
     public static SlotCondition Parse(string text) =>
         TryParse(text, out var condition) ? condition : throw new FormatException($"\"{text}\" is not a slot");
 

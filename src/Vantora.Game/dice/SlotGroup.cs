@@ -11,9 +11,8 @@ public sealed class SlotGroup
 {
     public SlotGroup(ISlotOwner owner, SlotCondition printed)
     {
-        var count = printed.Kind switch { SlotKind.Double => 2, SlotKind.Triple => 3, _ => 1 };
         Owner = owner;
-        Members = [.. Enumerable.Range(0, count).Select(_ => new DiceSlot(owner as SlotCard, this, printed))];
+        Members = Enumerable.Range(0, printed.DiceCount).Select(_ => new DiceSlot(owner as SlotCard, this, printed)).ToArray();
     }
 
     public ISlotOwner Owner { get; }
