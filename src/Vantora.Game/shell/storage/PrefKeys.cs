@@ -12,4 +12,5 @@ public static class PrefKeys
     public const string SoundEffects = "SoundEffects";
     public const string SpeechVolume = "SpeechVolume";
     public const string AutismFilter = "AutismFilter";
+    public const string ShadowQuality = "ShadowQuality";
 }
