@@ -20,7 +20,8 @@ public sealed class NodeList(Node owner) : IReadOnlyList<Node>
 
     public int IndexOf(Node child) => Array.IndexOf(Items, child);
 
-    public IEnumerator<Node> GetEnumerator() => ((IEnumerable<Node>)Items).GetEnumerator();
+    public ArraySegment<Node>.Enumerator GetEnumerator() => new ArraySegment<Node>(Items).GetEnumerator();
+    IEnumerator<Node> IEnumerable<Node>.GetEnumerator() => ((IEnumerable<Node>)Items).GetEnumerator();
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }
 

@@ -18,6 +18,11 @@ public static class BoardLayout
     public static Vector2 BagOfSilver => new(1508, 724);
     public static Vector2 RerollTag => new(290, 326);
     public static Vector2 MainButton => new(1474, 833);
+    public static Vector2 UndoButton => new(1328, 820);
+    public static Rect Cloth => Rect.Around(new(800, 311), new(1880, 382));
+    public static Rect Instruction => Rect.Around(new(1322, 310), new(272, 340));
+    public static Rect D6Set => new(680, 541, 530, 96);
+    public static Rect Holder => new(1228, 541, 346, 96);
     public static Rect Tray => Rect.Around(new(981, 766), new(578, 204));
 
     public static Vector2 EnemyPlace(int index) => new(254 + 218 * index, 313);
@@ -29,7 +34,8 @@ public static class BoardLayout
 
     public static Vector2 D6Slot(int index) => new(734 + 66 * index, 590);
 
-    public static Vector2 HolderSlot(int index) => new(1277 + 62 * index, 590);
+    public static Vector2 HolderSlot(int index, int places) =>
+        Holder.Center + new Vector2(Math.Min(62, (Holder.Width - 26) / places) * (index - (places - 1) / 2f), 1);
 
     public static Vector2 TrayPlace(int index) =>
         Tray.Center + new Vector2(57 * (index % TrayColumns - 4.5f), 67 * (index / TrayColumns - 1));

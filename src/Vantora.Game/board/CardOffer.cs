@@ -20,7 +20,7 @@ public sealed class CardOffer : BoardPiece
 
     public bool CanPick => Board.IsPlayersChoice && Offered is SlotCard;
 
-    private Card? Offered => Board.Tabletop.Offered.FirstOrDefault();
+    private Card? Offered => Board.Tabletop.Find<Card>(static card => card.Zone == CardZone.Offer);
 
     public void KeepCardOnClick()
     {

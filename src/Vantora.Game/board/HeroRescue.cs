@@ -7,7 +7,9 @@ public sealed class HeroRescue : BoardPiece
     public bool IsFirstDead { get; set; } = true;
 
     /// <summary>The player is being asked whether to watch the video.</summary>
-    public bool IsOffering { get; private set; }
+    public bool IsOffering { get; private set { field = value; OfferChanged.Raise(); } }
+
+    public Signal OfferChanged { get; } = new();
 
     public void CheckIfAllHeroesAreDead()
     {

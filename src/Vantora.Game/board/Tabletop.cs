@@ -46,6 +46,16 @@ public sealed class Tabletop : BoardPiece
     public IEnumerable<DropTarget> DropTargets =>
         [.. Slots, .. CardsInPlay.SelectMany(card => card.Badges), .. Board.diceHolder.holderSlots];
 
+    /// <summary>A card that matches, found without allocating, for what is asked in every frame.</summary>
+    public T? Find<T>(Func<T, bool> matches) where T : Card
+    {
+        foreach (var child in Children)
+        {
+            if (child is T { Zone: not CardZone.Gone } card && matches(card)) return card;
+        }
+        return null;
+    }
+
     public void Seat(HeroCardInfo hero) => Hero = Seat(hero, BoardLayout.Hero, null);
 
     public void Seat(CompanionCardInfo companion) => Companion = Seat(companion, BoardLayout.Companion, Companion);

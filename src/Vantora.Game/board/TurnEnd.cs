@@ -6,7 +6,8 @@ public sealed class TurnEnd : BoardPiece
     public bool IsUnderWay { get; private set; }
 
     public bool CanEndTurn =>
-        Board.IsPlayersMove && Board.ThisStage.didRollThisTurn && !Board.Tabletop.Enemies.Any(enemy => enemy.isGettingFolded);
+        Board.IsPlayersMove && Board.ThisStage.didRollThisTurn
+        && Board.Tabletop.Find<EnemyCard>(static enemy => enemy.isGettingFolded) is null;
 
     public void EndTurnOnClick()
     {

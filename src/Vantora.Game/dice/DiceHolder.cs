@@ -56,7 +56,7 @@ public sealed class DiceHolder : BoardPiece
     protected override void Awake()
     {
         Add(new DiceHolderView(this));
-        foreach (var (index, slot) in holderSlots.Index()) Add(slot).Position = BoardLayout.HolderSlot(index);
+        foreach (var (index, slot) in holderSlots.Index()) Add(slot).Position = BoardLayout.HolderSlot(index, holderSlots.Count);
     }
 }
 

@@ -9,11 +9,13 @@ public static class GameScene
         scene.AddService(new GameManager());
         scene.AddService(new TutorialManager());
 
-        scene.Root.Add(new Backdrop("backdrop-table"));
+        scene.Root.Add(new TableView());
         scene.AddService(new BoardManager(scene.Get<Catalogues>()));
-        scene.Root.Add(new GameSpeedManager { Position = new Vector2(1464, 40), Layer = Layers.Hud });
-        scene.Root.Add(new IconButton("icon-pause") { Position = new Vector2(48, 40), Layer = Layers.Hud, Clicked = Leave })
-            .AddTooltip(Phrase.Of("Main Menu"));
+        scene.AddService(new BoardHud());
+        var topBar = scene.AddService(new TopBar());
+        scene.AddService(new DungeonLogDrawer());
+        scene.AddService(new ReviveOffer());
+        topBar.PauseButton.Clicked = Leave;
 
         void Leave()
         {

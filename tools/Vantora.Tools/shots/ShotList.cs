@@ -20,6 +20,10 @@ internal static class ShotList
 
         // The board
         new("board", stage => stage.Launch(SceneIndex.Game)),
+        new("board-fight", BoardShots.Fight),
+        new("board-stages", BoardShots.Offers),
+        new("board-revive", BoardShots.Revive),
+        new("board-tips", BoardShots.Tips),
 
         // Cards and dice
 

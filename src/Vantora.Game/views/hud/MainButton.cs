@@ -1,0 +1,75 @@
+namespace Vantora.Game.Views;
+
+/// <summary>What the main button stands for.</summary>
+public enum MainAction { Roll, EndTurn, Keep, Pass }
+
+/// <summary>The one big button that moves the game on. When there is nothing to press, it shows the size of the next roll.</summary>
+public sealed class MainButton : TextButton
+{
+    private readonly Box _beacon = new() { Size = new(204, 84), Position = new(0, -4), Radius = 24, Blur = 22, Fill = Palette.Gold };
+    private (MainAction Action, int Dice)? _shown;
+
+    public MainButton() : base(Phrase.Verbatim(""), ButtonLook.Red)
+    {
+        Size = new(212, 94);
+        Add(_beacon).SetSiblingIndex(0);
+    }
+
+    public MainAction Action =>
+        Board.Parser.CurrentKind == StageType.Item || Board.Offer.CanPass ? MainAction.Pass
+        : Board.Offer.CanKeep ? MainAction.Keep
+        : Board.ThisStage.didRollThisTurn ? MainAction.EndTurn
+        : MainAction.Roll;
+
+    /// <summary>Whether the rules allow the action now.</summary>
+    public bool IsAllowed => Action switch
+    {
+        MainAction.Roll => Board.Roller.CanRoll,
+        MainAction.EndTurn => Board.TurnEnd.CanEndTurn,
+        MainAction.Keep => Board.Offer.CanKeep,
+        _ => Board.Offer.CanPass || Board.Store.CanPass,
+    };
+
+    /// <summary>Whether it draws the eye, because the fight is won and only the turn is left to end.</summary>
+    public bool Beckons =>
+        Action == MainAction.EndTurn && IsAllowed && Board.Tabletop.Find<EnemyCard>(static enemy => enemy.IsActive) is null;
+
+    private BoardManager Board => field ??= Scene.Get<BoardManager>();
+
+    protected override void OnClicked()
+    {
+        if (Action == MainAction.Roll) Board.Roller.RollDiceOnClick();
+        else if (Action == MainAction.EndTurn) Board.TurnEnd.EndTurnOnClick();
+        else if (Action == MainAction.Keep) Board.Offer.KeepCardOnClick();
+        else if (Board.Offer.CanPass) Board.Offer.PassOnClick();
+        else Board.Store.PassOnClick();
+    }
+
+    protected override void Present()
+    {
+        Interactable = IsAllowed;
+        ShowCaption(Action, Board.Roller.DiceInNextRoll);
+
+        var beat = (float)Math.Sin(Scene.Clock.RealNow * 5);
+        _beacon.Visible = Beckons;
+        _beacon.Alpha = 0.65f + 0.3f * beat;
+        Face.Position = new(0, _beacon.Visible ? -2 - 2 * beat : 0);
+        base.Present();
+    }
+
+    private void ShowCaption(MainAction action, int dice)
+    {
+        if (_shown == (action, dice)) return;
+
+        if (_shown is not null) Label.Punch(0.15f, 0.3f).Unscaled().InBackground();
+        _shown = (action, dice);
+        Look = action == MainAction.Roll ? ButtonLook.Red : ButtonLook.Teal;
+        Caption = action switch
+        {
+            MainAction.Roll => Phrase.Of("Roll ({0})", dice),
+            MainAction.EndTurn => Phrase.Of("End Turn"),
+            MainAction.Keep => Phrase.Of("Keep"),
+            _ => Phrase.Of("Pass"),
+        };
+    }
+}

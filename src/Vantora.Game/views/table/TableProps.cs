@@ -1,0 +1,25 @@
+namespace Vantora.Game.Views;
+
+/// <summary>The candle and the mug, and what only a wider or taller window has room for.</summary>
+internal sealed class TableProps : Node
+{
+    public TableProps() => Children.Add(
+    [
+        new Picture("ui-glow") { Position = new(1522, 176), Size = new(300), Tint = Palette.Ember, Alpha = 0.2f },
+        Prop("table-candle", 1527, 216, 110, 124),
+        new Flame { Position = new(1522, 180), Scale = new(0.42f) },
+        Prop("menu-mug", 1526, 420, 104, 113),
+
+        Prop("table-map", -130, 700, 220, 260, rotation: -9),
+        Prop("coin", -66, 846, 44, 44),
+        Prop("coin-silver", -112, 862, 38, 38),
+        Prop("table-supper", 1736, 690, 220, 180),
+        Prop("coin-silver", 1690, 826, 38, 38),
+        Prop("coin", 1770, 838, 44, 44),
+
+        Prop("table-edge", 800, Scene.Height + 150, 1600, 300),
+    ]);
+
+    private static Picture Prop(string art, float x, float y, float width, float height, float rotation = 0) =>
+        new(art) { Position = new(x, y), Size = new(width, height), Rotation = rotation };
+}
