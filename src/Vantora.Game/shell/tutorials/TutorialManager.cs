@@ -5,15 +5,16 @@ public sealed class TutorialManager : Node
 {
     public bool IsOn => Scene.Get<Save>().PlayerPrefs.GetInt(PrefKeys.TutorialToggle) == 1;
 
-    /// <summary>Where tips appear, in world coordinates.</summary>
-    public Vector2 TipPosition { get; set; } = new(1390, 330);
+    /// <summary>Raised when a tip and its frames have appeared, for whoever knows a better place for it than the middle.</summary>
+    public Signal Shown { get; } = new();
 
     /// <summary>Shows a tip over any earlier ones and frames what it talks about, unless tips are switched off.</summary>
     public void ShowTutorial(TutorialId id, params IEnumerable<Node> framed)
     {
         if (!IsOn || Scene.Get<Catalogues>().Tutorials.GetById(id) is not { } row) return;
 
-        Add(new TutorialTip(id, Scene.Get<LocalizationManager>().TextOf(row.Message))).WorldPosition = TipPosition;
+        Add(new TutorialTip(id, Scene.Get<LocalizationManager>().TextOf(row.Message))).WorldPosition = Scene.Center;
         foreach (var node in framed) node.Add(new TutorialFrame(node.Size));
+        Shown.Raise();
     }
 }

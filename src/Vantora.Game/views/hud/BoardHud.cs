@@ -6,7 +6,7 @@ public sealed class BoardHud : FixtureView
     public BoardHud()
     {
         Layer = Layers.Hud;
-        Children.Add([MainButton, UndoButton, Instruction, new EnemyTurnSign()]);
+        Children.Add([MainButton, UndoButton, Instruction, new EnemyTurnSign(), new TipArranger()]);
     }
 
     public MainButton MainButton { get; } = new() { Position = BoardLayout.MainButton + new Vector2(0, 4) };

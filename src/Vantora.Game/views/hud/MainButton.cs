@@ -6,7 +6,7 @@ public enum MainAction { Roll, EndTurn, Keep, Pass }
 /// <summary>The one big button that moves the game on. When there is nothing to press, it shows the size of the next roll.</summary>
 public sealed class MainButton : TextButton
 {
-    private readonly Box _beacon = new() { Size = new(204, 84), Position = new(0, -4), Radius = 24, Blur = 22, Fill = Palette.Gold };
+    private readonly Box _beacon = new() { Size = new(218, 100), Position = new(0, -4), Radius = 30, Blur = 20, Fill = Palette.Gold };
     private (MainAction Action, int Dice)? _shown;
 
     public MainButton() : base(Phrase.Verbatim(""), ButtonLook.Red)
@@ -50,10 +50,10 @@ public sealed class MainButton : TextButton
         Interactable = IsAllowed;
         ShowCaption(Action, Board.Roller.DiceInNextRoll);
 
-        var beat = (float)Math.Sin(Scene.Clock.RealNow * 5);
+        var beat = this.Wave(1.1f);
         _beacon.Visible = Beckons;
-        _beacon.Alpha = 0.65f + 0.3f * beat;
-        Face.Position = new(0, _beacon.Visible ? -2 - 2 * beat : 0);
+        _beacon.Alpha = 0.7f + 0.3f * beat;
+        Pose = Matrix3x2.CreateScale(_beacon.Visible ? 1.03f + 0.03f * beat : 1);
         base.Present();
     }
 

@@ -4,7 +4,7 @@ namespace Vantora.Game.Views;
 public sealed class RevealUpcomingStages : FixtureView
 {
     private const int Stages = 6;
-    private const float Pitch = 45;
+    private const float Pitch = 44;
     private const float LingerSeconds = 2;
 
     private readonly Node _slide = new();
@@ -33,7 +33,7 @@ public sealed class RevealUpcomingStages : FixtureView
             (icon.Active, icon.Kind) = (index < left, Board.Parser.KindOf(stage + index));
         }
         _plate.Active = left > 0;
-        _plate.Size = new(Pitch * left + 44, 66);
+        _plate.Size = new(Pitch * left + 45, 66);
         _plate.Position = new(_plate.Size.X / 2 - 26, 0);
     }
 

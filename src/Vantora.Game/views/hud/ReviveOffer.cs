@@ -4,7 +4,7 @@ namespace Vantora.Game.Views;
 public sealed class ReviveOffer : Modal
 {
     private readonly Picture _halo = new("ui-glow") { Size = new(300), Position = new(0, -92), Tint = Palette.Mint };
-    private readonly Picture _hero = new() { Size = new(190), Greyed = true, Tint = Palette.Mint };
+    private readonly Picture _hero = new() { Size = new(190), Additive = true, Tint = Palette.Mint };
 
     public ReviveOffer()
     {
@@ -37,7 +37,7 @@ public sealed class ReviveOffer : Modal
 
     protected override void Present()
     {
-        var drift = (float)Math.Sin(Scene.Clock.RealNow * 2);
+        var drift = this.Wave(3);
         _hero.Position = _halo.Position + new Vector2(0, 5 * drift - 6);
         _halo.Alpha = 0.28f - 0.06f * drift;
     }

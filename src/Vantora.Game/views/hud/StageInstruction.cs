@@ -3,7 +3,7 @@ namespace Vantora.Game.Views;
 /// <summary>A sealed note beside the offered cards that says what the stage asks for.</summary>
 public sealed class StageInstruction : FixtureView
 {
-    private static readonly Vector2 Margin = new(24, 36);
+    private static readonly Vector2 Margin = new(22, 36);
 
     private readonly Picture _paper = new("table-note") { NineSlice = 34 };
     private readonly Picture _seal = new("table-seal") { Size = new(44) };

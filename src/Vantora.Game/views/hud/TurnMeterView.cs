@@ -46,7 +46,7 @@ public sealed class TurnMeterView : FixtureView
         if (!isShown) return;
 
         var rolls = isShaking ? Threshold : Board.ThisStage.inStageCounter;
-        _alarm.Alpha = rolls >= Threshold - 1 ? 0.6f + 0.3f * (float)Math.Sin(Scene.Clock.RealNow * 6) : 0;
+        _alarm.Alpha = rolls >= Threshold - 1 ? 0.6f + 0.3f * this.Wave(1) : 0;
         if (_shown != (rolls, Threshold)) Fill(rolls);
     }
 

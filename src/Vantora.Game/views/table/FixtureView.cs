@@ -1,14 +1,11 @@
 namespace Vantora.Game.Views;
 
 /// <summary>A lasting part of the table or its interface, which eases towards the board's state while it is drawn.</summary>
-public abstract class FixtureView : Node
+public abstract class FixtureView : PieceView
 {
     private const float FadeSeconds = 0.25f;
 
     private static readonly Color Dimmed = Color.Hex(0xB0A8A8);
-
-    private double _lastDrawn = double.NegativeInfinity;
-    private float _step;
 
     protected BoardManager Board => field ??= Scene.Get<BoardManager>();
 
@@ -16,19 +13,13 @@ public abstract class FixtureView : Node
 
     protected bool IsInStore => Board.Parser.CurrentKind == StageType.Item;
 
-    /// <summary>Copies the board's state to the looks.</summary>
-    protected abstract void Show();
+    private float Step => RealElapsed / FadeSeconds;
 
-    // Going by the time since the last drawing, a view that has not been drawn for a while is up to date at once.
-    protected sealed override void Present()
-    {
-        _step = (float)Math.Min(1, (Scene.Clock.RealNow - _lastDrawn) / FadeSeconds);
-        _lastDrawn = Scene.Clock.RealNow;
-        Show();
-    }
+    /// <summary>Does nothing for a fixture whose parts others need before it is drawn.</summary>
+    protected override void Build() { }
 
     /// <summary>Moves a share between 0 and 1 on towards the one end or the other.</summary>
-    protected float Towards(float share, bool full) => Math.Clamp(share + (full ? _step : -_step), 0, 1);
+    protected float Towards(float share, bool full) => share.Follow(full, Step);
 
     /// <summary>Fades a node in, or out and away from the pointer.</summary>
     protected void Reveal(Node node, bool shown) => (node.Alpha, node.BlocksPointer) = (Towards(node.Alpha, shown), shown);
@@ -37,8 +28,8 @@ public abstract class FixtureView : Node
 
     protected void Recolor(Node node, Color tint)
     {
-        var next = Color.Lerp(node.Tint, tint, Math.Min(1, 2 * _step));
-        node.Tint = next == node.Tint && _step > 0 ? tint : next;
+        var next = Color.Lerp(node.Tint, tint, Math.Min(1, 2 * Step));
+        node.Tint = next == node.Tint && Step > 0 ? tint : next;
     }
 
     protected string Translated(Phrase phrase) => Scene.Get<LocalizationManager>().TextOf(phrase);

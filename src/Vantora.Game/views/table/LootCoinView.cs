@@ -15,7 +15,7 @@ internal sealed class LootCoinView : Node
 
     protected override void Present()
     {
-        _gleam.Alpha = 0.35f + 0.15f * (float)Math.Sin(Scene.Clock.RealNow * 3 + _coin.Position.X / 40);
+        _gleam.Alpha = 0.35f + 0.15f * this.Wave(2, _coin.Position.X / 250);
         Scale = new(_coin.IsHovered ? 1.15f : 1);
     }
 }

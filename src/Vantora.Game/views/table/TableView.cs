@@ -3,9 +3,13 @@ namespace Vantora.Game.Views;
 /// <summary>The table and all that lies on it under the cards.</summary>
 public sealed class TableView : FixtureView
 {
-    private readonly Node _runPieces = new() { Children = { new Deck(), new EmptyPlaces(), new TrayView(), new PurseView() } };
+    private readonly Node _runPieces = new();
 
-    public TableView() => Children.Add([new Backdrop("backdrop-table"), new Cloth(), new TableProps(), _runPieces]);
+    protected override void Build()
+    {
+        _runPieces.Children.Add([new Deck(), new EmptyPlaces(), new TrayView(), new PurseView()]);
+        Children.Add([new Backdrop("backdrop-table"), new Cloth(), new TableProps(), _runPieces]);
+    }
 
     protected override void Show() => Reveal(_runPieces, IsRunUnderWay);
 }
