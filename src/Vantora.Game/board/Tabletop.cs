@@ -7,6 +7,8 @@ public sealed class Tabletop : BoardPiece
     public CompanionCardInfo? Companion { get => field?.Zone == CardZone.Gone ? null : field; private set; }
     public UpgradeCardInfo? Upgrade { get => field?.Zone == CardZone.Gone ? null : field; private set; }
 
+    public Signal HeroSeated { get; } = new();
+
     public IEnumerable<Card> Cards => Children.OfType<Card>().Where(card => card.Zone != CardZone.Gone);
 
     /// <summary>Every enemy that holds a place, from right to left, the folded and the undealt too.</summary>
@@ -56,7 +58,11 @@ public sealed class Tabletop : BoardPiece
         return null;
     }
 
-    public void Seat(HeroCardInfo hero) => Hero = Seat(hero, BoardLayout.Hero, null);
+    public void Seat(HeroCardInfo hero)
+    {
+        Hero = Seat(hero, BoardLayout.Hero, null);
+        HeroSeated.Raise();
+    }
 
     public void Seat(CompanionCardInfo companion) => Companion = Seat(companion, BoardLayout.Companion, Companion);
 

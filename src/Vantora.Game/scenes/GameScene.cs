@@ -11,7 +11,9 @@ public static class GameScene
 
         scene.Root.Add(new TableView());
         scene.AddService(new BoardManager(scene.Get<Catalogues>()));
+        scene.AddService(new RunEnd());
         scene.AddService(new BoardHud());
+        scene.AddService(new HeroSelectionPanel());
         var topBar = scene.AddService(new TopBar());
         scene.AddService(new DungeonLogDrawer());
         scene.AddService(new ReviveOffer());

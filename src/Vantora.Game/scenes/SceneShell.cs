@@ -11,6 +11,9 @@ public static class SceneShell
     {
         var save = scene.AddService(new Save(scene.App.Host));
         scene.AddService(new LocalizationManager(scene.Provide(save.PlayerPrefs)));
+        scene.Provide(new UnlockManager(save.PlayerPrefs));
+        scene.Provide(new TrinketUnlockManager(save.PlayerPrefs));
+        scene.Provide(new LevelManager(save.PlayerPrefs));
         scene.AddService(new GameAudioManager());
         scene.AddService(new UIAudioManager());
         scene.AddService(new Music(isMainMenu: scene.Index != SceneIndex.Game));

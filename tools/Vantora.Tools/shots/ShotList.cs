@@ -17,6 +17,11 @@ internal static class ShotList
         new("main-menu", stage => stage.Launch(SceneIndex.MainMenu)),
 
         // Setting up a run, ending it, and the codex
+        new("first-selection", ProgressShots.FirstSelection),
+        new("selection", ProgressShots.Selection),
+        new("victory", ProgressShots.Victory),
+        new("defeat", ProgressShots.Defeat),
+        new("codex", ProgressShots.Codex),
 
         // The board
         new("board", stage => stage.Launch(SceneIndex.Game)),

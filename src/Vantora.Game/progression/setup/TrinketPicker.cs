@@ -1,0 +1,109 @@
+namespace Vantora.Game.Progression;
+
+/// <summary>Every trinket, from which one slot of the loadout is filled or emptied.</summary>
+public sealed class TrinketPicker : Modal
+{
+    private const int Columns = 12;
+    private const float TextWidth = 1110;
+
+    private readonly TrinketManager _loadout;
+    private readonly LoadoutSlot _slot;
+    private readonly Grid _choices = new(Columns, new Vector2(TrinketChoice.Side)) { Spacing = new(12), Position = new(0, -66) };
+    private readonly Well _caption = new(new Vector2(1284, 130)) { Position = new Vector2(0, 232) };
+
+    public TrinketPicker(TrinketManager loadout, LoadoutSlot slot)
+    {
+        (_loadout, _slot, Canceled) = (loadout, slot, Destroy);
+        var panel = Add(new Panel(new Vector2(1370, 670), Phrase.Of("Choose a trinket")));
+        panel.Children.Add([_choices, _caption]);
+        panel.AddCloseButton(Destroy);
+
+        RemoveButton = _choices.Add(new SkinButton { Size = new Vector2(TrinketChoice.Side), Clicked = () => Fill(null) });
+        RemoveButton.Face.Children.Add([new Well(RemoveButton.Size), new Picture("icon-close") { Size = new Vector2(60) }]);
+        RemoveButton.AddTooltip(Phrase.Of("No trinket"));
+    }
+
+    public SkinButton RemoveButton { get; }
+
+    public TrinketChoice this[TrinketId id] => Choices.First(choice => choice.Trinket.TrinketId == id);
+
+    private IEnumerable<TrinketChoice> Choices => _choices.Children.OfType<TrinketChoice>();
+
+    protected override void Awake()
+    {
+        foreach (var row in Scene.Get<Catalogues>().Trinkets)
+        {
+            _choices.Add(new TrinketChoice(row, _loadout.ObjectionTo(row)) { Clicked = () => Fill(row), Hovered = Describe });
+        }
+        Describe(Choices.FirstOrDefault(choice => choice.Interactable) ?? Choices.First());
+    }
+
+    private void Fill(Trinket? trinket)
+    {
+        _slot.Trinket = trinket;
+        _slot.Punch(0.06f, 0.3f).InBackground();
+        Destroy();
+    }
+
+    private void Describe(TrinketChoice choice)
+    {
+        var row = choice.Trinket;
+        _caption.DestroyChildren();
+        _caption.Add(new PlainIcon(row, 100) { Position = new Vector2(-570, 0) });
+        AddLine(new CatalogueLabel(row.Name, TextStyles.Heading), -36);
+        AddLine(new CatalogueLabel(row.Description, TextStyles.Body with { Color = Palette.Cream }), 2);
+        AddLine(
+            choice.Objection is { } objection
+                ? new LocalizedLabel(objection, TextStyles.Body with { Size = 20, Color = Palette.Ember })
+                : new CatalogueLabel(row.LoreDescription, TextStyles.Body with { Size = 20, Color = Palette.Sand, Italic = true }),
+            36);
+    }
+
+    private void AddLine(Label line, float y)
+    {
+        line.Style = line.Style with { Align = TextAlign.Left };
+        (_caption.Add(line).Size, line.Position) = (new Vector2(TextWidth, 38), new Vector2(60, y));
+    }
+}
+
+/// <summary>A trinket of the picker: bright when it can be chosen, grey when it cannot, dark until it has been found.</summary>
+public sealed class TrinketChoice : SkinButton
+{
+    public const float Side = 96;
+
+    private bool _isFound;
+
+    public TrinketChoice(Trinket trinket, Phrase? objection)
+    {
+        (Trinket, Objection, Size, Interactable) = (trinket, objection, new Vector2(Side), objection is null);
+        Face.Add(new PlainIcon(trinket, Side));
+    }
+
+    public Trinket Trinket { get; }
+
+    /// <summary>Why it cannot be chosen.</summary>
+    public Phrase? Objection { get; }
+
+    public required Action<TrinketChoice> Hovered { get; init; }
+
+    protected override void Awake()
+    {
+        _isFound = Scene.Get<TrinketUnlockManager>().IsUnlocked(Trinket.TrinketId);
+        if (_isFound) return;
+
+        Face.Tint = Color.Hex(0x585060);
+        Add(new Picture("icon-padlock") { Size = new Vector2(32), Position = new Vector2(28) });
+    }
+
+    protected override void OnPointerEnter()
+    {
+        base.OnPointerEnter();
+        Hovered(this);
+    }
+
+    protected override void Present()
+    {
+        base.Present();
+        Face.Greyed &= _isFound;
+    }
+}
