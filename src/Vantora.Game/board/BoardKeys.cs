@@ -12,7 +12,8 @@ public sealed class BoardKeys : BoardPiece
         _sinceSpace += dt;
         if (!App.Input.WasAnyPressed || Scene.Get<Modals>().AnyOpen || !Board.IsPlayersMove) return;
 
-        if (App.Input.IsHeld(Key.Shift) && App.Input.WasPressed(Key.P)) Board.Tabletop.ActiveEnemies.ForEach(enemy => enemy.Slay());
+        var isCheat = App.Input.IsHeld(Key.Shift) && App.Input.WasPressed(Key.P);
+        if (isCheat) Board.Tabletop.ActiveEnemies.ForEach(enemy => enemy.Slay());
         if (App.Input.WasPressed(Key.Space) && _sinceSpace >= SpaceGuardSeconds) PressMainButton();
     }
 

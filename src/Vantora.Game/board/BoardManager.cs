@@ -11,8 +11,8 @@ public sealed class BoardManager : Node
         Counters = new(catalogues.Board);
         diceHolder = new(catalogues.Board.HolderSlots, catalogues.Board.OpenHolderSlots);
         Parser = new(catalogues[RunId.Normal]);
-        Children.Add([Parser, Dealer, Roller, TurnEnd, EnemyTurn, StageEnd, Meter, Rescue, Undo, Offer, Grants, Tips, new BoardKeys()]);
-        Children.Add([Purse, d6Set, diceHolder, Tabletop, Store, Tray, Loot, Effects]);
+        Children.Add([Parser, Dealer, Roller, TurnEnd, EnemyTurn, StageEnd, Meter, Rescue, Undo, Offer, Grants, Tips]);
+        Children.Add([new BoardKeys(), Purse, d6Set, diceHolder, Tabletop, Store, Tray, Loot, Effects]);
     }
 
     public Catalogues Catalogues { get; }
@@ -82,6 +82,9 @@ public sealed class BoardManager : Node
 
     /// <summary>Heals a party member for each active copy of an item, and says so in the log.</summary>
     public void HealWith(ItemId item, int perCopy, PartyCard? member) => member?.Heal(perCopy * Announce(item));
+
+    /// <summary>Waits until all has landed. A fallen hero holds it up until the revive or the end of the run.</summary>
+    internal Wait UntilSettled() => Wait.Until(() => IsRunOver || (IsSettled && Hero.hp > 0));
 
     internal void Await(Timer step) => _pendingSteps.Add(step);
 

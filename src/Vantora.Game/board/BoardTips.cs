@@ -31,6 +31,7 @@ public sealed class BoardTips : BoardPiece
 
     internal void OnTurnEnded()
     {
-        if (Board.Counters.totalTurnCount == 1 && Board.Tabletop.ActiveEnemies.Count > 0) Show(TutorialId.HitPoints, Board.Hero.hpSlot);
+        var awaitsFirstAttack = Board.Counters.totalTurnCount == 1 && Board.Tabletop.ActiveEnemies.Count > 0;
+        if (awaitsFirstAttack) Show(TutorialId.HitPoints, Board.Hero.hpSlot);
     }
 }

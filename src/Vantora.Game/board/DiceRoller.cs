@@ -56,7 +56,7 @@ public sealed class DiceRoller : BoardPiece
         counters.canDoubleRoll = false;
     }
 
-    /// <summary>Adds dice outside the player's roll and returns them. Where suits are rolled, the kinds are always drawn.</summary>
+    /// <summary>Adds dice outside the player's roll. Where suits are rolled, the kinds are always drawn.</summary>
     public List<Draggable> RollDice(
         int rollAmount, bool increaseTurnCounter = false, bool rollOnlyColoredDice = false, DieKind? selectedDiceType = null)
     {
@@ -64,7 +64,9 @@ public sealed class DiceRoller : BoardPiece
 
         DieKind? Kind() => selectedDiceType ?? (rollOnlyColoredDice ? Board.Random.Pick(ColorsOfHero()) : null);
         var dice = Enumerable.Range(0, Math.Max(0, rollAmount))
-            .Select(_ => RollsSuits ? AddInPlace(Meddling.None) : Add(Meddling.All, KindPool, AnyFace, BoardLayout.MainButton, Kind()))
+            .Select(_ => RollsSuits
+                ? AddInPlace(Meddling.None)
+                : Add(Meddling.All, KindPool, AnyFace, BoardLayout.MainButton, Kind()))
             .OfType<Draggable>()
             .ToList();
         ShowColorTips();

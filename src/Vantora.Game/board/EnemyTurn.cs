@@ -25,8 +25,7 @@ public sealed class EnemyTurn : BoardPiece
         }
         retorts.ForEach(retort => retort());
 
-        // A fallen hero holds the turn up until the revive, or for good.
-        yield return Wait.Until(() => Board.IsRunOver || (Board.IsSettled && Board.Hero.hp > 0));
+        yield return Board.UntilSettled();
         Board.Game.UpdateGameState(GameState.PlayerTurn);
     }
 

@@ -18,7 +18,8 @@ public sealed class Loot : BoardPiece
     }
 
     /// <summary>Flies one coin that is worth the whole sum into the bag.</summary>
-    public void SendBonus(Vector2 from, int gold) => Add(new LootCoin(isGold: true, gold) { Position = from }).MoveCoinToBag(0.75f);
+    public void SendBonus(Vector2 from, int gold) =>
+        Add(new LootCoin(isGold: true, gold) { Position = from }).MoveCoinToBag(0.75f);
 
     /// <summary>Sends the coins to their bags, one after another, a moment from now.</summary>
     public void CollectUncollectedCoins()

@@ -44,7 +44,8 @@ internal static class RollCombinations
         }
         if (mostOfAKind >= 4 && items.IsActive(ItemId.FluidRapier))
         {
-            board.Tray.Later(0.3f, () => board.Tray.LooseDice.Where(die => !die.Value.IsColored).ForEach(die => die.EnchantDice()));
+            var tray = board.Tray;
+            tray.Later(0.3f, () => tray.LooseDice.Where(die => !die.Value.IsColored).ForEach(die => die.EnchantDice()));
         }
         if (dice.Where(die => die.IsColored).DistinctBy(die => die.Kind).Count() >= 2)
         {

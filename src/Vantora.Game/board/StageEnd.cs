@@ -19,7 +19,7 @@ public sealed class StageEnd : BoardPiece
 
         Board.Tabletop.CardsInPlay.Where(card => card.isFolded).ForEach(card => card.Discard());
         Board.Loot.CollectUncollectedCoins();
-        if (Board.d6Set.isCompleted) After(1.5f, Board.d6Set.EnableD6Set);
+        if (Board.d6Set.isCompleted) Later(1.5f, Board.d6Set.EnableD6Set);
         Board.Tabletop.Party.ForEach(card => card.Rest());
 
         PayFightRewards();

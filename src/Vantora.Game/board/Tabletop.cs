@@ -22,7 +22,7 @@ public sealed class Tabletop : BoardPiece
     /// <summary>The enemies still fighting in the order in which they attack, bosses first.</summary>
     public List<EnemyCard> ActiveEnemies => [.. activeBosses, .. activeMonsters];
 
-    /// <summary>The enemies whose standing rules hold: the first boss, a miniboss while it is leftmost, and any other monster.</summary>
+    /// <summary>The enemies whose standing rules hold: the first boss, a leftmost miniboss, and any other monster.</summary>
     public List<EnemyCard> RulingEnemies =>
     [
         .. activeBosses.Take(1),
@@ -30,7 +30,8 @@ public sealed class Tabletop : BoardPiece
     ];
 
     /// <summary>The free enemy places from the left. A folded card keeps its place until the stage ends.</summary>
-    public IEnumerable<int> FreePlaces => Enumerable.Range(0, BoardLayout.EnemyPlaces).Except(Enemies.Select(enemy => enemy.Place));
+    public IEnumerable<int> FreePlaces =>
+        Enumerable.Range(0, BoardLayout.EnemyPlaces).Except(Enemies.Select(enemy => enemy.Place));
 
     /// <summary>The cards of a pick or store stage, from left to right.</summary>
     public List<Card> Offered => [.. Cards.Where(card => card.Zone == CardZone.Offer).OrderBy(card => card.Place)];
@@ -81,7 +82,8 @@ public sealed class Tabletop : BoardPiece
     public bool Choose(BoardPiece target) => !Board.IsRunOver && Party.ToList().Count(card => card.Ability.TryChoose(target)) > 0;
 
     /// <summary>Whether a click on the piece would complete an armed ability.</summary>
-    public bool IsChoosable(BoardPiece target) => Hero?.Ability.Accepts(target) == true || Companion?.Ability.Accepts(target) == true;
+    public bool IsChoosable(BoardPiece target) =>
+        Hero?.Ability.Accepts(target) == true || Companion?.Ability.Accepts(target) == true;
 
     private T Seat<T>(T card, Vector2 place, T? predecessor) where T : Card
     {

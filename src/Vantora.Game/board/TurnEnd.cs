@@ -18,7 +18,8 @@ public sealed class TurnEnd : BoardPiece
     {
         IsUnderWay = true;
         Board.Undo.Forget();
-        yield return Wait.Until(() => Board.IsSettled);
+        yield return Board.UntilSettled();
+        if (Board.IsRunOver) yield break;
 
         KeepUp();
         foreach (var enemy in Board.Tabletop.RulingEnemies) enemy.Rule.OnEndTurn?.Invoke(enemy);
@@ -29,7 +30,7 @@ public sealed class TurnEnd : BoardPiece
         Board.ThisStage.didRollThisTurn = false;
 
         yield return Wait.Seconds(0.35f);
-        yield return Wait.Until(() => Board.IsRunOver || (Board.IsSettled && Board.Hero.hp > 0));
+        yield return Board.UntilSettled();
         Board.ThisStage.didUseLucentDaggerThisTurn = false;
         IsUnderWay = false;
         if (!Board.IsRunOver) CheckIfAllMonstersAreDeadAndUpdateGameState();

@@ -34,9 +34,11 @@ public sealed class UndoMemory : BoardPiece
         _takeBack = Snapshot() + (() =>
         {
             die.Destroy();
-            var returned = new Dice(value);
-            Board.Tray.Throw(returned, target.WorldPosition);
-            if (returned.IsInScene && holder is { IsOpen: true, Die: null }) returned.ParkIn(holder);
+
+            // With no place to go back to, the die stays on the slot, where it can be picked up again.
+            var returned = Board.Tray.Add(new Dice(value) { Position = target.WorldPosition });
+            if (holder is { IsOpen: true, Die: null }) returned.ParkIn(holder);
+            else if (Board.Tray.availableSlots is [var place, ..]) returned.LayInTray(place);
         });
     }
 

@@ -59,12 +59,16 @@ public sealed class BossCardInfo(BossCard row) : EnemyCard(row)
     protected override void Fill(CardRow row)
     {
         base.Fill(row);
-        var relief = (Board.Parser.runId == RunId.Easy ? EasyRunRelief : 0) + (Board.Inventory.Has(TrinketId.DragonsTear) ? 1 : 0);
+        var relief = Board.Parser.runId == RunId.Easy ? EasyRunRelief : 0;
+        if (Board.Inventory.Has(TrinketId.DragonsTear)) relief++;
+
+        // Counted as dismantled, so that it stays off when the attack is refreshed.
         damageSlot.totalDismantleValue = Math.Min(relief, damage - 1);
         RefreshAttack();
     }
 
-    protected override Target ChooseTarget(Target drawn) => Board.Inventory.IsActive(ItemId.PactOfSacrifice) ? Target.Companion : drawn;
+    protected override Target ChooseTarget(Target drawn) =>
+        Board.Inventory.IsActive(ItemId.PactOfSacrifice) ? Target.Companion : drawn;
 
     protected override void PayForKill()
     {

@@ -35,6 +35,9 @@ public abstract class Card : BoardPiece
         Zone = CardZone.Gone;
         BlocksPointer = false;
         CancelTimers();
+
+        // A hit or a projectile on its way to one of the slots must not land during the fade.
+        Descendants<DropTarget>().ForEach(target => target.CancelTimers());
         FadeTo(0, TurnSeconds).Then(Destroy);
     }
 

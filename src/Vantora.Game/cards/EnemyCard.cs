@@ -61,7 +61,8 @@ public abstract class EnemyCard : SlotCard
         }
         else
         {
-            Lunge(Board.Hero, () => Board.Hero.hpSlot.DamagePlayer(damage, Row.SlashVFX, Rule.BreaksShield && target == Target.Hero));
+            var breaksShield = Rule.BreaksShield && target == Target.Hero;
+            Lunge(Board.Hero, () => Board.Hero.hpSlot.DamagePlayer(damage, Row.SlashVFX, breaksShield));
             Board.Purse.AddSilver(Board.Inventory.Active(ItemId.PickpocketsFakeStone));
         }
         Rule.AfterAttack?.Invoke(this);

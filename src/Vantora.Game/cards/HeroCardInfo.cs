@@ -32,7 +32,8 @@ public sealed class HeroCardInfo : PartyCard
     public bool HasSoul => cardId == HeroId.Warlock;
 
     /// <summary>A contract will bring the hero back from the next fall.</summary>
-    public bool HasContract => Board.Inventory.IsActive(ItemId.ReapersContract) || Board.Inventory.IsActive(ItemId.CelestialContract);
+    public bool HasContract =>
+        Board.Inventory.IsActive(ItemId.ReapersContract) || Board.Inventory.IsActive(ItemId.CelestialContract);
 
     public override IEnumerable<ValueSlot> Badges => [hpSlot, shieldSlot, soulSlot];
 
@@ -56,6 +57,7 @@ public sealed class HeroCardInfo : PartyCard
     {
         Revive(hero.HealthAmount);
         ResetSlots();
+        Ability.ResetSavant();
         if (hero.IncludesShield) shieldSlot.Value = StartingShield;
     }
 

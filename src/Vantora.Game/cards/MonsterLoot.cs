@@ -10,9 +10,10 @@ internal static class MonsterLoot
     {
         var (board, items) = (card.Board, card.Board.Inventory);
         var tier = card.Rule.LootTier ?? card.monster.Tier;
+        var dropsGold = card.Rule.DropsGold || (card.IsDungeonMaster && items.IsActive(ItemId.GoldenWhip));
 
         if (card.monster.IsMiniboss) board.Loot.Drop(card, gold: MinibossGold);
-        else if (card.Rule.DropsGold || (card.IsDungeonMaster && items.IsActive(ItemId.GoldenWhip))) board.Loot.Drop(card, gold: 1);
+        else if (dropsGold) board.Loot.Drop(card, gold: 1);
         else if (tier != MonsterCard.SummonedTier) DropSilver(card, SilverFor(tier, items));
     }
 
@@ -25,7 +26,9 @@ internal static class MonsterLoot
         var board = card.Board;
         if (coins > 0) coins += board.Inventory.Active(ItemId.TornContract);
 
-        var gold = board.Inventory.IsActive(ItemId.MidasGloves) ? Enumerable.Range(0, coins).Count(_ => board.Random.Chance(MidasChance)) : 0;
+        var gold = board.Inventory.IsActive(ItemId.MidasGloves)
+            ? Enumerable.Range(0, coins).Count(_ => board.Random.Chance(MidasChance))
+            : 0;
         board.Loot.Drop(card, gold, coins - gold);
         board.ThisStage.amountOfSilverCoinsDroppedThisStage += coins - gold;
     }

@@ -19,7 +19,7 @@ public sealed class CardDealer : BoardPiece
         else if (rows.Count > 0) Enqueue(DealOffer(rows, isRedeal));
     }
 
-    /// <summary>Brings a monster into the fight and tells whether there was room. The last place is the Dungeon Master's.</summary>
+    /// <summary>Brings a monster into the fight if there is room. The last place is kept for the Dungeon Master.</summary>
     public bool Summon(MonsterCard? row)
     {
         Board.Undo.Forget();

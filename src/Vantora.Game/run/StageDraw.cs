@@ -9,7 +9,7 @@ internal sealed class StageDraw(BoardManager board)
 
     private Catalogues Catalogues => board.Catalogues;
 
-    /// <summary>The drawn rows of one kind: a stage that mixes kinds deals only the first of them in this order.</summary>
+    /// <summary>The drawn rows of one kind: a stage that mixes kinds deals only the kind that takes precedence.</summary>
     public IReadOnlyList<TieredRow> Draw(IEnumerable<StageToken> tokens)
     {
         foreach (var token in tokens.Where(token => token is not StageToken.HeroSelection))
@@ -18,9 +18,11 @@ internal sealed class StageDraw(BoardManager board)
             else board.App.Log.Warning($"The stage token {token} deals nothing.");
         }
 
-        int Precedence(TieredRow row) => row switch { MonsterCard => 0, UpgradeCard => 1, BossCard => 2, CompanionCard => 3, _ => 4 };
         return [.. _drawn.Where(row => Precedence(row) == _drawn.Min(Precedence))];
     }
+
+    private static int Precedence(TieredRow row) =>
+        row switch { MonsterCard => 0, UpgradeCard => 1, BossCard => 2, CompanionCard => 3, _ => 4 };
 
     private TieredRow? Draw(StageToken token) => token switch
     {
@@ -56,7 +58,8 @@ internal sealed class StageDraw(BoardManager board)
         Catalogues.Companions.Where(row => SuitsHero(row.IncludesShield) && !_drawn.Contains(row));
 
     private IEnumerable<UpgradeCard> UpgradeCandidates() =>
-        Catalogues.UpgradeCards.Where(row => !_drawn.Contains(row) && !(row.CardId == UpgradeId.ExtraPocket && board.diceHolder.IsFull));
+        Catalogues.UpgradeCards.Where(row =>
+            !_drawn.Contains(row) && !(row.CardId == UpgradeId.ExtraPocket && board.diceHolder.IsFull));
 
     private int CompanionTierBonus(int tier) => board.Inventory.IsActive(ItemId.HeartInAJar) && tier != TopCompanionTier ? 1 : 0;
 
@@ -68,5 +71,7 @@ public static class TierDraw
 {
     /// <summary>A random candidate of the tier, or else of the nearest tier that has one, the lower first.</summary>
     public static T? PickNearTier<T>(this RandomSource random, IEnumerable<T> candidates, int tier) where T : TieredRow =>
-        random.PickOrDefault(candidates.GroupBy(row => row.Tier).MinBy(rows => (Math.Abs(rows.Key - tier), rows.Key))?.ToList() ?? []);
+        candidates.GroupBy(row => row.Tier).MinBy(rows => (Math.Abs(rows.Key - tier), rows.Key)) is { } nearest
+            ? random.PickOrDefault(nearest)
+            : null;
 }

@@ -59,7 +59,8 @@ internal static class StageStart
         board.Counters.numOfSlotsToBeCompletedBySeerNextStage = 0;
     }
 
-    private static void DrinkTea(BoardManager board) => board.Hero.Slots.Unmet().Take(board.Announce(ItemId.SagesTea)).CompleteAll();
+    private static void DrinkTea(BoardManager board) =>
+        board.Hero.Slots.Unmet().Take(board.Announce(ItemId.SagesTea)).CompleteAll();
 
     private static void LightLantern(BoardManager board) => board.AddDiceToNextRoll(board.Announce(ItemId.GasLantern));
 

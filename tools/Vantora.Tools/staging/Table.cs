@@ -24,16 +24,19 @@ public sealed class Table
     public List<MonsterCardInfo> Monsters => [.. Board.Tabletop.Enemies.OfType<MonsterCardInfo>().Reverse()];
     public BossCardInfo Boss => Board.Tabletop.Enemies.OfType<BossCardInfo>().First();
 
-    /// <summary>A new game without a window or tips. The hero has 50 hit points, no shield up, and an ability that one die pays for.</summary>
-    public static Table With(HeroId hero = HeroId.Queen, int seed = 1, string cost = "Any")
+    /// <summary>A new game whose hero has 50 hit points and an ability that one die pays for.</summary>
+    public static Table With(HeroId hero = HeroId.Queen, int seed = 1, string cost = "Any") =>
+        With(Catalogues[hero].WithSlots(cost) with { HealthAmount = 50 }, seed);
+
+    /// <summary>A new game with no window or tips, in which the hero starts with neither shield nor gold.</summary>
+    public static Table With(HeroCard hero, int seed = 1)
     {
         var host = new HeadlessHost();
         new JsonPlayerPrefs(host).SetInt(PrefKeys.FirstTime, 0);
         var app = VantoraApp.Create(host, seed, Catalogues);
         app.LoadScene(SceneIndex.Game);
 
-        var row = Catalogues[hero].WithSlots(cost) with { HealthAmount = 50 };
-        var table = new Table(new HeadlessDriver(app) { FrameSeconds = 0.05f }.Frame(0), row);
+        var table = new Table(new HeadlessDriver(app) { FrameSeconds = 0.05f }.Frame(0), hero);
         table.Hero.shieldSlot.Value = table.Board.Purse.goldAmount = 0;
         return table;
     }
@@ -53,8 +56,8 @@ public sealed class Table
     /// </summary>
     public Table Deal(IReadOnlyList<TieredRow> cards, string thenStages = "2001*2001")
     {
-        var kind = cards[0] switch { MonsterCard => "E1", BossCard => "B1", CompanionCard => "C1", UpgradeCard => "U1", _ => "I1" };
-        Board.Parser.run = Board.Parser.run with { StageList = Stage.ParseAll($"H*{kind}*{thenStages}".TrimEnd('*')) };
+        var kind = cards[0] switch { MonsterCard => 'E', BossCard => 'B', CompanionCard => 'C', UpgradeCard => 'U', _ => 'I' };
+        Board.Parser.run = Board.Parser.run with { StageList = Stage.ParseAll($"H*{kind}1*{thenStages}".TrimEnd('*')) };
         Board.Parser.SavedDraw = [.. cards.Reverse()];
         Board.Parser.StartRun();
         return Settle();
@@ -132,7 +135,7 @@ public sealed class Table
         return EndTurn();
     }
 
-    /// <summary>Runs the clock until nothing moves any more, or until the board waits for an answer to the revive offer.</summary>
+    /// <summary>Runs the clock until nothing moves any more, or until the revive offer waits for its answer.</summary>
     public Table Settle()
     {
         Driver.Frame().StepUntil(() => !Driver.Scene.Clock.IsBusy || (Board.Rescue.IsOffering && Board.IsSettled));

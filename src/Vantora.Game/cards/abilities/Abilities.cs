@@ -51,5 +51,6 @@ internal static class Abilities
         [CompanionId.Scribe] = CompanionAbilities.Scribe,
     }.ToFrozenDictionary();
 
-    public static Action<SpecialAbility> Of(PartyRow row) => Table[row is HeroCard hero ? hero.CardId : ((CompanionCard)row).CardId];
+    public static Action<SpecialAbility> Of(PartyRow row) =>
+        Table[row is HeroCard hero ? hero.CardId : ((CompanionCard)row).CardId];
 }

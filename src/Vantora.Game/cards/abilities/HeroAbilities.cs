@@ -13,7 +13,7 @@ internal static class HeroAbilities
 
     public static void Joker(SpecialAbility use) => use.Choose<DiceSlot>(
         slot => slot.IsExact && slot.IsTargetable && slot.parentCard is not HeroCardInfo,
-        slot => use.Rewrite(slot, () => new(SlotKind.Exact, (slot.Condition.Number + use.Board.Random.Range(0, 5)) % 6 + 1)));
+        slot => use.Rewrite(slot, () => new(SlotKind.Exact, FaceOtherThan(slot.Condition.Number, use.Board.Random))));
 
     public static void Warrior(SpecialAbility use) => use.Choose<EnemyCard>(
         enemy => enemy.Slots.Any(slot => slot.IsTargetable),
@@ -66,7 +66,8 @@ internal static class HeroAbilities
 
     public static void BloodMage(SpecialAbility use)
     {
-        if (use.Board.Random.PickOrDefault(use.Board.Tabletop.activeMonsters.Where(card => !card.IsDungeonMaster)) is not { } victim) return;
+        var mortals = use.Board.Tabletop.activeMonsters.Where(monster => !monster.IsDungeonMaster);
+        if (use.Board.Random.PickOrDefault(mortals) is not { } victim) return;
 
         victim.Slay();
         use.Board.Hero.Hurt(4);
@@ -74,7 +75,8 @@ internal static class HeroAbilities
 
     public static void Trader(SpecialAbility use) => RollIfRoom(use.Board, Math.Min(use.Board.Purse.goldAmount, 5));
 
-    public static void Enchanter(SpecialAbility use) => use.Choose<Dice>(die => die.State == DieState.Ready, die => die.EnchantDice());
+    public static void Enchanter(SpecialAbility use) =>
+        use.Choose<Dice>(die => die.State == DieState.Ready, die => die.EnchantDice());
 
     public static void Savant(SpecialAbility use) =>
         use.Borrowed = use.Board.Random.PickOrDefault(use.Board.Catalogues.Heroes.Where(hero => hero.CardId < HeroId.Savant));
@@ -85,6 +87,8 @@ internal static class HeroAbilities
         use.Board.Hero.soulSlot.Value = 0;
         use.Board.Roller.RollDice(dice, increaseTurnCounter: true);
     }
+
+    private static int FaceOtherThan(int face, RandomSource random) => (face + random.Range(0, 5)) % 6 + 1;
 
     private static void RollIfRoom(BoardManager board, int dice)
     {

@@ -21,7 +21,8 @@ public sealed class SpecialAbility : BoardPiece
     /// <summary>The row whose ability the next click runs.</summary>
     public PartyRow Source => Borrowed ?? parentCard.Row;
 
-    public bool IsReady => Board.IsPlayersMove && parentCard.TakesDice && parentCard.IsCharged && !parentCard.Slots.Any(slot => slot.IsLocked);
+    public bool IsReady =>
+        Board.IsPlayersMove && parentCard.TakesDice && parentCard.IsCharged && !parentCard.Slots.Any(slot => slot.IsLocked);
 
     /// <summary>The ability has been used and waits for the player to click its target.</summary>
     public bool canChooseSlotToComplete => _choice is not null;
@@ -89,6 +90,12 @@ public sealed class SpecialAbility : BoardPiece
         if (slot.IsUnmet) slot.ParseDiceSlotInfo(condition());
     });
 
+    /// <summary>Gives a borrowed ability back, and with it a choice that it has armed.</summary>
+    internal void ResetSavant()
+    {
+        if (Borrowed is not null) (Borrowed, _choice) = (null, null);
+    }
+
     protected override void Awake() => Add(new AbilityView(this));
 
     protected override void OnPointerClick(PointerEvent e)
@@ -98,9 +105,4 @@ public sealed class SpecialAbility : BoardPiece
     }
 
     private bool HasTarget() => canChooseSlotToComplete && Board.Descendants<BoardPiece>().Exists(Accepts);
-
-    private void ResetSavant()
-    {
-        if (Borrowed is not null) (Borrowed, _choice) = (null, null);
-    }
 }

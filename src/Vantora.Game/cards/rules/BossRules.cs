@@ -72,7 +72,8 @@ internal static class BossRules
     /// <summary>A cut plant stays down for one turn's end and is back at the next.</summary>
     private static void Regrow(EnemyCard mother)
     {
-        foreach (var plant in Minions(mother).Where(card => card is { isFolded: true, cardId: MonsterId.ThornVine or MonsterId.SnappingBud }))
+        var plants = Minions(mother).Where(card => card.cardId is MonsterId.ThornVine or MonsterId.SnappingBud);
+        foreach (var plant in plants.Where(plant => plant.isFolded))
         {
             if (plant.willUnfold) plant.StandUp();
             plant.willUnfold = plant.isFolded;

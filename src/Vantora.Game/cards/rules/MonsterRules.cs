@@ -14,8 +14,8 @@ internal static class MonsterRules
 
     private static readonly FrozenDictionary<MonsterId, EnemyRule> Table = new Dictionary<MonsterId, EnemyRule>
     {
-        [MonsterId.MendingToad] = new() { OnEndTurn = card => card.Board.Tabletop.OpenTotals.ForEach(slot => slot.RaiseTotal(1)) },
-        [MonsterId.Cinderling] = new() { OnDieLanded = (card, target, die) => card.Board.Hero.Hurt(target is DiceSlot ? die.Face : 0) },
+        [MonsterId.MendingToad] = new() { OnEndTurn = MendTotals },
+        [MonsterId.Cinderling] = new() { OnDieLanded = Scorch },
         [MonsterId.GildedBeetle] = new() { DropsGold = true },
         [MonsterId.HonestChest] = new() { SecondForm = MonsterId.Mimic },
         [MonsterId.Mimic] = new() { LootTier = 3 },
@@ -83,7 +83,12 @@ internal static class MonsterRules
         },
         [MonsterId.TrueShopkeeper] = new() { OnEndTurn = card => card.Board.Hero.Hurt(card.Board.Inventory.TotalAmount) },
         [MonsterId.TrueArcheologist] = new() { OnEndTurn = Summons(MonsterId.Mummy) },
-        [MonsterId.TruePeasant] = new() { OnFolded = Summons(MonsterId.AngryGoose, MonsterId.BatteringRam, MonsterId.RabidTurnip) },
+        [MonsterId.TruePeasant] = new()
+        {
+            OnFolded = Summons(MonsterId.AngryGoose, MonsterId.BatteringRam, MonsterId.RabidTurnip),
+        },
+
+        // Not a step that the board waits for: he gets his third attack in before he gives up.
         [MonsterId.TrueBeggar] = new() { OnEndTurn = OnTurn(3, card => card.After(1.5f, card.Slay)) },
         [MonsterId.TrueFisherman] = new()
         {
@@ -97,7 +102,15 @@ internal static class MonsterRules
 
     public static EnemyRule Of(MonsterId id) => Table.GetValueOrDefault(id, EnemyRule.None);
 
-    private static IEnumerable<DiceSlot> PartySlots(EnemyCard card) => card.Board.Tabletop.Party.SelectMany(member => member.Slots);
+    private static IEnumerable<DiceSlot> PartySlots(EnemyCard card) =>
+        card.Board.Tabletop.Party.SelectMany(member => member.Slots);
+
+    private static void MendTotals(EnemyCard toad) => toad.Board.Tabletop.Slots.Unmet().ForEach(slot => slot.RaiseTotal(1));
+
+    private static void Scorch(EnemyCard cinderling, DropTarget target, DieValue die)
+    {
+        if (target is DiceSlot) cinderling.Board.Hero.Hurt(die.Face);
+    }
 
     private static void SpillDice(EnemyCard pinata)
     {
@@ -116,6 +129,7 @@ internal static class MonsterRules
     private static void PaintCompanion(EnemyCard artist)
     {
         var board = artist.Board;
-        if ((board.Companion?.cardId ?? board.Counters.lastCompanionId) is { } model) board.Dealer.Summon(board.Catalogues[model.DarkTwin()]);
+        var model = board.Companion?.cardId ?? board.Counters.lastCompanionId;
+        if (model?.DarkTwin() is { } twin) board.Dealer.Summon(board.Catalogues[twin]);
     }
 }
