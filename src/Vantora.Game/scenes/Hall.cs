@@ -19,10 +19,10 @@ public sealed class Hall : Node
     {
         Children =
         {
-            new Guest("hero-sorceress", 168, 310),
-            new Guest("hero-warrior", 462, 290),
-            new Guest("monster-skeleton", 1110, 250),
-            new Guest("boss-lich", 1420, 350),
+            new Guest("hero-sorceress", new Vector2(168, 645), 310),
+            new Guest("hero-warrior", new Vector2(462, 655), 290),
+            new Guest("monster-skeleton", new Vector2(1110, 675), 250),
+            new Guest("boss-lich", new Vector2(1420, 625), 350) { IsFearsome = true },
             Prop("menu-table", 800, 840, 1600, 120),
             Prop("coin", 100, 850, 48, 48),
             Prop("coin", 146, 858, 48, 48),
@@ -32,7 +32,7 @@ public sealed class Hall : Node
             Prop("die-white", 596, 852, 100, 100, rotation: 14),
             Prop("menu-candle", 1012, 846, 100, 80),
             new Flame { Position = new Vector2(1010, 826), Scale = new Vector2(0.3f) },
-            Prop("monster-slime", 1214, 818, 150, 150),
+            new Guest("monster-slime", new Vector2(1214, 818), 150) { Wander = 40 },
             Prop("die-blue", 1430, 842, 100, 100, rotation: 8),
         },
     };
@@ -62,14 +62,4 @@ public sealed class Hall : Node
         Scale = new Vector2(scale),
         Children = { new Flame(), Prop("menu-torch-cup", 0, 5, 64, 34) },
     };
-
-    /// <summary>Someone who sits behind the table and breathes.</summary>
-    private sealed class Guest(string art, float x, float size) : Picture(art)
-    {
-        protected override void Present()
-        {
-            Size = new Vector2(size);
-            Position = new Vector2(x, 800 - size / 2 + 3 * (float)Math.Sin(Scene.Clock.RealNow * 1.4 + x));
-        }
-    }
 }

@@ -14,6 +14,7 @@ public static class SceneShell
         scene.Provide(new UnlockManager(save.PlayerPrefs));
         scene.Provide(new TrinketUnlockManager(save.PlayerPrefs));
         scene.Provide(new LevelManager(save.PlayerPrefs));
+        scene.AddService(new Initilize(save.PlayerPrefs));
         scene.AddService(new GameAudioManager());
         scene.AddService(new UIAudioManager());
         scene.AddService(new Music(isMainMenu: scene.Index != SceneIndex.Game));
@@ -23,5 +24,8 @@ public static class SceneShell
         scene.AddService(new PointerViewController());
         scene.Root.Add(new GameControllers());
         if (scene.Get<Deployment>().ShowFps) scene.Root.Add(new FpsCounter { Layer = Layers.Tooltip });
+
+        var curtain = scene.Root.Add(new Box { CoversScreen = true, Fill = Palette.Ink, Layer = Layers.Video });
+        curtain.FadeTo(0, 0.35f).Unscaled().InBackground().Then(curtain.Destroy);
     }
 }

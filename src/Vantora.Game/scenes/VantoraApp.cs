@@ -13,7 +13,8 @@ public static class VantoraApp
         var deployment = app.Provide(Deployment.Load(host.DataFolder));
         var dispatcher = app.Provide(new Dispatcher(app));
         app.Provide(new AdManager(app.Provide(new LocalAds(app)), deployment.Adverts, dispatcher, host.Log));
-        app.Provide(new SteamManager());
+        var store = app.Provide(new LocalStorePlatform(host));
+        app.Provide(new TapTapManager(app, store, store, deployment.Store));
         app.Provide(new SteamAchievementManager());
         app.Provide(new SteamLeaderboards(host.Log));
         app.Provide(new DiscordWebhook(host.Log));

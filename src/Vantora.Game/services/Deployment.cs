@@ -9,6 +9,7 @@ public sealed partial class Deployment
     public const string FileName = "deployment.json";
 
     public AdvertSettings Adverts { get; set; } = new();
+    public StoreSettings Store { get; set; } = new();
     public LinkSettings Links { get; set; } = new();
     public string SpreadsheetHost { get; set; } = "";
     public bool ShowFps { get; set; }
@@ -32,6 +33,16 @@ public sealed class AdvertSettings
     public string AppKey { get; set; } = "";
     public string RewardedPlacement { get; set; } = "";
     public string BannerPlacement { get; set; } = "";
+}
+
+/// <summary>What the store platform knows the game and its community by.</summary>
+public sealed class StoreSettings
+{
+    public string ClientId { get; set; } = "";
+    public string ClientToken { get; set; } = "";
+    public string AppId { get; set; } = "";
+    public string CommunityGroup { get; set; } = "";
+    public string GroupLabelId { get; set; } = "";
 }
 
 /// <summary>The web pages that buttons open.</summary>

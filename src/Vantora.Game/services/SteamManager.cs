@@ -1,9 +1,9 @@
 namespace Vantora.Game.Services;
 
 /// <summary>The PC platform, which this build does not reach: its answers are fixed.</summary>
-public sealed class SteamManager
+public static class SteamManager
 {
-    public bool IsOnDeck { get; init; } = true;
+    public const bool IsOnDeck = true;
 
     public static int GetLanguageIndex() => (int)Language.SimplifiedChinese;
 }

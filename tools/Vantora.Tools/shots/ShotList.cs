@@ -8,13 +8,17 @@ internal static class ShotList
     public static IReadOnlyList<Shot> All { get; } =
     [
         // The start scene
-        new("start", stage => stage.Launch(SceneIndex.Start)),
+        new("start", MenuShots.Start),
 
         // The interface's building blocks
         new("skin", SkinShots.Take),
 
         // Menus and settings
-        new("main-menu", stage => stage.Launch(SceneIndex.MainMenu)),
+        new("main-menu", MenuShots.MainMenu),
+        new("menu", MenuShots.Panels),
+        new("settings", MenuShots.Settings),
+        new("pause", MenuShots.Pause),
+        new("camera", MenuShots.Camera),
 
         // Setting up a run, ending it, and the codex
         new("first-selection", ProgressShots.FirstSelection),

@@ -1,28 +1,16 @@
 namespace Vantora.Game.Shell;
 
 /// <summary>The icon of the input device in use.</summary>
-public sealed class ControlButton() : Picture("input-keyboard")
+public sealed class ControlButton : Picture
 {
-    public void Refresh()
+    public static string IconOf(InputMode mode) => mode switch
     {
-        var prefs = Scene.Get<Save>().PlayerPrefs;
-        var mode = (InputMode)prefs.GetInt(PrefKeys.InputMode);
-        App.Log.Info($"inputMode: {(int)mode}");
-        if (Scene.Get<SteamManager>().IsOnDeck)
-        {
-            if (mode == InputMode.KeyboardAndMouse) prefs.SetInt(PrefKeys.InputMode, (int)InputMode.Handheld);
-            mode = InputMode.Handheld;
-        }
+        InputMode.LetterPad => "input-letter-pad",
+        InputMode.SymbolPad => "input-symbol-pad",
+        InputMode.Handheld => "input-handheld",
+        _ => "input-keyboard",
+    };
 
-        Art = mode switch
-        {
-            InputMode.KeyboardAndMouse => "input-keyboard",
-            InputMode.LetterPad => "input-letter-pad",
-            InputMode.SymbolPad => "input-symbol-pad",
-            InputMode.Handheld => "input-handheld",
-            _ => Art,
-        };
-    }
-
-    protected override void OnEnable() => Refresh();
+    // The PC platform is not asked: it is out of reach, and its fixed answer is that every machine is a handheld.
+    protected override void Present() => Art = IconOf((InputMode)Scene.Get<JsonPlayerPrefs>().GetInt(PrefKeys.InputMode));
 }

@@ -20,6 +20,22 @@ public static class Languages
         _ => "en",
     };
 
+    public static string OwnName(this Language language) => language switch
+    {
+        Language.German => "Deutsch",
+        Language.Spanish => "Español",
+        Language.French => "Français",
+        Language.SimplifiedChinese => "简体中文",
+        Language.TraditionalChinese => "繁體中文",
+        Language.Japanese => "日本語",
+        Language.Korean => "한국어",
+        Language.Turkish => "Türkçe",
+        Language.Portuguese => "Português",
+        Language.Russian => "Русский",
+        Language.Polish => "Polski",
+        _ => "English",
+    };
+
     public static TextLanguage Script(this Language language) => language switch
     {
         Language.SimplifiedChinese => TextLanguage.SimplifiedChinese,

@@ -1,7 +1,7 @@
 namespace Vantora.Game.Shell;
 
 /// <summary>A recess that names the chosen option and opens the list of all; the options are shown as they are given.</summary>
-public sealed class SkinDropdown : Dropdown
+public class SkinDropdown : Dropdown
 {
     private static readonly TextStyle OptionStyle = TextStyles.Body with { Align = TextAlign.Left, Wraps = false };
 

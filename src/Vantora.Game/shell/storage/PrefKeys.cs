@@ -13,4 +13,14 @@ public static class PrefKeys
     public const string SpeechVolume = "SpeechVolume";
     public const string AutismFilter = "AutismFilter";
     public const string ShadowQuality = "ShadowQuality";
+    public const string CameraMode = "CameraMode";
+    public const string CameraSensitivity = "CameraSensitivity";
+    public const string Fullscreen = "Fullscreen";
+    public const string WindowedWidth = "windowedWidth";
+    public const string WindowedHeight = "windowedHeight";
+    public const string VSync = "VSync";
+    public const string GraphicsQuality = "GraphicsQuality";
+    public const string VFXQuality = "VFXQuality";
+    public const string PostProcessing = "PostProcessing";
+    public const string Trader = "Trader";
 }

@@ -1,0 +1,135 @@
+namespace Vantora.Game.Shell;
+
+/// <summary>The camera rig: where the player has panned, zoomed and turned the view. It runs on real time.</summary>
+public sealed class RTSCameraTargetController : Node
+{
+    public const float DefaultSensitivity = 0.5f;
+    public const float NearestZoom = 5, RestingZoom = 68, FarthestZoom = 100;
+    public const float LeastTilt = 15, RestingAngle = 45, MostTilt = 75;
+    public const float MovementLimit = 25;
+
+    private const float MouseSpeed = 0.02f, KeysSpeed = 6, ZoomSpeed = 4, HeightSpeed = 15, TargetLockSpeed = 1.5f;
+    private const float DegreesPerUnitDragged = 0.4f, DegreesPerSecond = 60;
+    private const float MoveDeadZone = 5, ScreenSidesZoneSize = 60;
+    private const float GreatestHeight = 40, GroundSpeed = 4;
+
+    private float _sensitivityFactor;
+    private Vector2? _dragStart;
+    private Lock? _lock;
+
+    /// <summary>The point that is framed, from the middle of the scenery; y points down.</summary>
+    public Vector2 Target { get; private set; }
+
+    public float Height { get; private set; }
+
+    /// <summary>The framing distance: the smaller, the closer.</summary>
+    public float Zoom { get; private set; } = RestingZoom;
+
+    public float Yaw { get; private set; } = RestingAngle;
+    public float Tilt { get; private set; } = RestingAngle;
+    public bool FreeformCamera { get; private set; }
+    public float CameraMovementLimit => MovementLimit * _sensitivityFactor;
+    public bool IsLockedOnTarget => _lock is not null;
+
+    /// <summary>While Space is held, the view draws back and the interface is hidden.</summary>
+    public bool IsLookingOut { get; private set; }
+
+    /// <summary>The interface that looking out hides.</summary>
+    public Node? GameCanvasGroup { get; init; }
+
+    /// <summary>Follows a point, which may move: at once with a hard lock, else gently.</summary>
+    public void LockOnTarget(Func<Vector2> goal, float zoom, bool hardLock) => _lock = new Lock(goal, zoom, hardLock);
+
+    public void CancelTargetLock() => _lock = null;
+
+    public void ResetView() => (_lock, Target, Height, Zoom, Yaw, Tilt) = (null, default, 0, RestingZoom, RestingAngle, RestingAngle);
+
+    protected override void Awake()
+    {
+        var prefs = Scene.Get<JsonPlayerPrefs>();
+        prefs.Changed.Subscribe(this, _ => ReadSettings(prefs));
+        ReadSettings(prefs);
+    }
+
+    protected override void Update(float dt)
+    {
+        dt = Scene.Clock.RealDelta;
+        var isFree = !Scene.Get<Modals>().AnyOpen;
+        IsLookingOut = isFree && App.Input.IsHeld(Key.Space);
+        GameCanvasGroup?.Alpha = IsLookingOut ? 0 : 1;
+        if (!isFree) _dragStart = null;
+        else
+        {
+            Pan(dt);
+            ZoomByWheel();
+            if (_dragStart is null) Turn(dt);
+        }
+
+        FollowLock(dt);
+        Height = FreeformCamera
+            ? Math.Clamp(Height + Axis(Key.PageDown, Key.PageUp) * HeightSpeed * _sensitivityFactor * dt, 0, GreatestHeight)
+            : Math.Max(0, Height - GroundSpeed * GreatestHeight * dt);
+    }
+
+    private void ReadSettings(JsonPlayerPrefs prefs)
+    {
+        FreeformCamera = prefs.GetInt(PrefKeys.CameraMode) == 1;
+        _sensitivityFactor = prefs.GetFloat(PrefKeys.CameraSensitivity, DefaultSensitivity) + 0.5f;
+    }
+
+    private void Pan(float dt)
+    {
+        var input = App.Input;
+        if (!input.IsHeld(Key.MouseMiddle)) _dragStart = null;
+        else if (!input.IsHeld(Key.MouseRight)) _dragStart ??= input.PointerPosition;
+
+        var dragged = input.PointerPosition - _dragStart;
+        var push = dragged is { } offset ? (offset.Length() > MoveDeadZone ? offset * MouseSpeed : default)
+            : ScreenSide() is var side && side != default ? side * KeysSpeed
+            : new Vector2(Axis(Key.A, Key.D), Axis(Key.W, Key.S)) * KeysSpeed;
+        if (push == default) return;
+
+        CancelTargetLock();
+        Target += push * _sensitivityFactor * Zoom / NearestZoom * dt;
+        if (Target.Length() > CameraMovementLimit) Target = Vector2.Normalize(Target) * CameraMovementLimit;
+    }
+
+    /// <summary>Which edges of the window the pointer rests at, unless it is there for a button.</summary>
+    private Vector2 ScreenSide()
+    {
+        var input = App.Input;
+        if (!input.HasPointer || input.IsHeld(Key.MouseRight) || Scene.Pointer.Hovered is Button) return default;
+
+        var beyond = input.PointerPosition - Scene.Bounds.Inflate(-ScreenSidesZoneSize).Clamp(input.PointerPosition);
+        return new Vector2(Math.Sign(beyond.X), Math.Sign(beyond.Y));
+    }
+
+    private void ZoomByWheel()
+    {
+        if (App.Input.Wheel.Y == 0 || Scene.Pointer.Hovered is Button) return;
+
+        CancelTargetLock();
+        Zoom = Math.Clamp(Zoom - ZoomSpeed * _sensitivityFactor * App.Input.Wheel.Y, NearestZoom, FarthestZoom);
+    }
+
+    private void Turn(float dt)
+    {
+        var turn = new Vector2(Axis(Key.Q, Key.E), Axis(Key.F, Key.R)) * DegreesPerSecond * dt;
+        if (App.Input.IsHeld(Key.MouseRight)) turn += App.Input.PointerDelta * DegreesPerUnitDragged * _sensitivityFactor;
+        Yaw += turn.X;
+        Tilt = Math.Clamp(Tilt + turn.Y, LeastTilt, MostTilt);
+    }
+
+    private void FollowLock(float dt)
+    {
+        if (_lock is not var (goal, zoom, isHard)) return;
+
+        var share = Math.Min(1, TargetLockSpeed * dt);
+        Target = Vector2.Lerp(Target, goal(), isHard ? 1 : share);
+        Zoom = Math.Abs(Zoom - zoom) < 0.1f ? zoom : float.Lerp(Zoom, zoom, share);
+    }
+
+    private int Axis(Key less, Key more) => (App.Input.IsHeld(more) ? 1 : 0) - (App.Input.IsHeld(less) ? 1 : 0);
+
+    private sealed record Lock(Func<Vector2> Goal, float Zoom, bool IsHard);
+}

@@ -1,0 +1,182 @@
+namespace Vantora.Game.Shell;
+
+/// <summary>The screens of a menu, of which one shows at a time.</summary>
+public enum MenuPanel { Main, HowToPlay, Credits, Settings, Pause, Loading, Codex, Glossary }
+
+/// <summary>The main menu, or on the board the pause menu: its screens, its keys and the ways out of the scene.</summary>
+public sealed class Menu(bool isPauseMenu) : Node
+{
+    /// <summary>The game seconds for which the loading screen shows.</summary>
+    public const float LoadingSeconds = 3;
+
+    private const string ReviewPromptKey = "didShowQuitReviewEndless";
+
+    private readonly Dictionary<MenuPanel, Node> _screens = [];
+    private MenuPanel? _home;
+    private double _openedAt;
+
+    public bool IsPauseMenu => isPauseMenu;
+
+    /// <summary>The screen that shows; none while the pause menu is shut.</summary>
+    public MenuPanel? ActivePanel { get; private set; }
+
+    public Node? ActiveScreen => ActivePanel is { } panel ? _screens[panel] : null;
+
+    private Save Save => Scene.Get<Save>();
+
+    /// <summary>Shows a screen, which is built when it is first asked for. Nothing leads back from the loading screen.</summary>
+    public void OpenPanel(MenuPanel panel)
+    {
+        if (ActivePanel == MenuPanel.Loading) return;
+
+        Scene.Pointer.EndDrag();
+        if (panel is MenuPanel.Main or MenuPanel.Pause) _home = panel;
+        var wasDimmed = ActiveScreen is Modal;
+        ActiveScreen?.Active = false;
+        (ActivePanel, _openedAt) = (panel, Scene.Clock.RealNow);
+        if (!_screens.TryGetValue(panel, out var screen)) Add(_screens[panel] = screen = Build(panel));
+        screen.Active = true;
+        if (wasDimmed && panel != MenuPanel.Loading) (screen as Modal)?.SkipFade();
+        Scene.Get<UIAudioManager>().Play(UISound.ScreenChange);
+        AfterReal(0, SelectFirstControl);
+    }
+
+    /// <summary>Goes back to the screen from which this one was opened, or to the board.</summary>
+    public void Back()
+    {
+        if (_home is { } home && home != ActivePanel) OpenPanel(home);
+        else Close();
+    }
+
+    /// <summary>Shuts the pause menu and resumes at normal speed; the main menu goes back to its first screen.</summary>
+    public void Close()
+    {
+        if (!isPauseMenu) OpenPanel(MenuPanel.Main);
+        if (!isPauseMenu || ActivePanel == MenuPanel.Loading) return;
+
+        ActiveScreen?.Active = false;
+        (ActivePanel, _home) = (null, null);
+        Scene.Get<GameManager>().ContinueGame();
+    }
+
+    /// <summary>Loads the board, which goes on with whatever run is saved.</summary>
+    public void Continue() => Leave(SceneIndex.Game);
+
+    /// <summary>Begins a new run, after asking if that would cost a saved one.</summary>
+    public void Restart()
+    {
+        if (!Save.HasSavedRun) Continue();
+        else
+        {
+            var question = Phrase.Of("You have a run in progress. A new run will replace it.");
+            Add(new ConfirmDialog(Phrase.Of("New Run"), question, Phrase.Of("Play"), () => Leave(SceneIndex.Game, ResetSave)));
+        }
+    }
+
+    /// <summary>Leaves the board with its run saved.</summary>
+    public void MainMenu() => Leave(SceneIndex.MainMenu, Save.SaveRun);
+
+    /// <summary>Leaves the board and forgets its run: one that is given up, or over.</summary>
+    public void GiveUp() => Leave(SceneIndex.MainMenu, ResetSave);
+
+    /// <summary>Quits; a player who has won with Jack is once asked for a review first.</summary>
+    public void QuitGame()
+    {
+        var prefs = Save.PlayerPrefs;
+        if (prefs.GetInt("didCompleteWithJack") != 1 || prefs.GetInt(ReviewPromptKey) != 0) App.Quit();
+        else
+        {
+            prefs.SetInt(ReviewPromptKey, 1);
+            var plea = Phrase.Of("You have come a long way. If you enjoyed Vantora, a review helps others find it.");
+            Add(new ConfirmDialog(Phrase.Of("Thank You!"), plea, Phrase.Of("Quit"), App.Quit));
+        }
+    }
+
+    public void OfferShare()
+    {
+        var offer = Phrase.Of("Copy an invitation to the clipboard, to paste to your friends?");
+        Add(new ConfirmDialog(Phrase.Of("Share"), offer, Phrase.Of("Copy"), Scene.Get<TapTapManager>().TapTapShare));
+    }
+
+    protected override void Awake()
+    {
+        var prefs = Save.PlayerPrefs;
+        if (!prefs.HasKey(PrefKeys.Trader)) prefs.SetString(PrefKeys.Trader, "1");
+
+        var keys = Add(new PlayerControls { Player = { Active = false } }).UI;
+        keys.Cancel.Started.Subscribe(this, OnCancelKey);
+        keys.Submit.Started.Subscribe(this, OnSubmitKey);
+        keys.Start.Started.Subscribe(this, OnStartKey);
+        keys.TabLeft.Started.Subscribe(this, () => OnTabChange(-1));
+        keys.TabRight.Started.Subscribe(this, () => OnTabChange(1));
+        if (!isPauseMenu) OpenPanel(MenuPanel.Main);
+    }
+
+    private Node Build(MenuPanel panel) => panel switch
+    {
+        MenuPanel.Main => new MainScreen(this, Save.HasSavedRun),
+        MenuPanel.HowToPlay => new HowToPlayScreen(this),
+        MenuPanel.Credits => new CreditsScreen(this),
+        MenuPanel.Settings => new Settings(this, Save.PlayerPrefs),
+        MenuPanel.Pause => new PauseScreen(this),
+        MenuPanel.Codex => new CodexScreen(this),
+        MenuPanel.Glossary => new GlossaryScreen(this),
+        _ => new LoadingScreen(),
+    };
+
+    // Selecting moves the pointer, which a player with a mouse would not thank us for.
+    private void SelectFirstControl()
+    {
+        if (App.Input.LastDevice is not (InputDevice.Keyboard or InputDevice.Gamepad)) return;
+        if (ActiveScreen?.Descendants<SkinButton>(includeInactive: false) is [var first, ..]) Scene.Selection.Select(first);
+    }
+
+    /// <summary>Whether the screen's keys listen: not under a dialog, and not to the press that opened the screen.</summary>
+    private bool TakesKeys => Scene.Get<Modals>().Top == ActiveScreen && Scene.Clock.RealNow > _openedAt;
+
+    private void OnCancelKey()
+    {
+        if (Scene.All<Dropdown>().Find(dropdown => dropdown.IsOpen) is { } list) list.Close();
+        else if (Scene.Get<Modals>().CancelTop()) return;
+        else if (isPauseMenu) Scene.Get<GameCanvas>().OnCancelKey();
+        else Scene.Find<RTSCameraTargetController>()?.ResetView();
+    }
+
+    private void OnSubmitKey()
+    {
+        if (ActivePanel == MenuPanel.HowToPlay && TakesKeys && Scene.Pointer.Hovered is not Button) OpenPanel(MenuPanel.Codex);
+    }
+
+    private void OnStartKey()
+    {
+        if (ActivePanel == MenuPanel.Codex && TakesKeys && !isPauseMenu) Continue();
+    }
+
+    private void OnTabChange(int direction)
+    {
+        if (TakesKeys) (ActiveScreen as MenuScreen)?.Tabs?.Step(direction);
+    }
+
+    private void ResetSave()
+    {
+        Save.CollectRun = null;
+        Save.CurrentGameReset();
+    }
+
+    // The record is settled at once, in case the window is closed, and again at the end, since the board plays on meanwhile.
+    private void Leave(int sceneIndex, Action? settleRecord = null)
+    {
+        if (ActivePanel == MenuPanel.Loading) return;
+
+        settleRecord?.Invoke();
+        Scene.Find<GameManager>()?.ContinueGame();
+        OpenPanel(MenuPanel.Loading);
+        App.Log.Info("Waiting Load scene");
+        After(LoadingSeconds, () =>
+        {
+            settleRecord?.Invoke();
+            App.Log.Info("Load scene");
+            App.LoadScene(sceneIndex);
+        });
+    }
+}

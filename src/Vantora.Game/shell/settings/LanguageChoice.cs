@@ -1,0 +1,22 @@
+namespace Vantora.Game.Shell;
+
+/// <summary>The list of languages, each named in its own script, which stores the one that is chosen.</summary>
+public sealed class LanguageChoice : SkinDropdown
+{
+    public LanguageChoice()
+    {
+        Options = [.. Enum.GetValues<Language>().Select(Languages.OwnName)];
+        ScriptOf = index => ((Language)index).Script();
+        MostRowsShown = Options.Count;
+        Changed = index =>
+        {
+            Scene.Get<LocalizationManager>().Language = (Language)index;
+            Chosen?.Invoke();
+        };
+    }
+
+    /// <summary>Called once another language has been stored.</summary>
+    public Action? Chosen { get; init; }
+
+    protected override void Awake() => SelectedIndex = (int)Scene.Get<LocalizationManager>().Language;
+}
