@@ -17,12 +17,10 @@ public static class GameScene
         var topBar = scene.AddService(new TopBar());
         scene.AddService(new DungeonLogDrawer());
         scene.AddService(new ReviveOffer());
-        topBar.PauseButton.Clicked = Leave;
 
-        void Leave()
-        {
-            scene.Get<Save>().SaveRun();
-            scene.App.LoadScene(SceneIndex.MainMenu);
-        }
+        var menu = scene.AddService(new Menu(isPauseMenu: true));
+        scene.AddService(new GameCanvas("backdrop-table"));
+        topBar.PauseButton.Clicked = () => menu.OpenPanel(MenuPanel.Pause);
+        topBar.CodexButton.Clicked = () => menu.OpenPanel(MenuPanel.Codex);
     }
 }

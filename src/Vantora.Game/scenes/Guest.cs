@@ -1,6 +1,6 @@
 namespace Vantora.Game.Scenes;
 
-/// <summary>Someone at the hall's table, who breathes; where there is a camera, a click moves it in on them and out again.</summary>
+/// <summary>Someone at the hall's table, who breathes; a click moves the camera, if there is one, in on them and out.</summary>
 public sealed class Guest : Node
 {
     private const float StillZoom = 10, WanderingZoom = 20;

@@ -75,7 +75,7 @@ internal static class MenuShots
         {
             Watch(stage.Driver, 0.5f);
             stage.Snap(name);
-            if (names.Length > 1) stage.Driver.Press(Key.Tab).Send(InputEvent.PointerMoved(Scene.Center), InputEvent.PointerLeft());
+            if (names.Length > 1) stage.Driver.Press(Key.Tab).MovePointer(Scene.Center).Send(InputEvent.PointerLeft());
         }
     }
 

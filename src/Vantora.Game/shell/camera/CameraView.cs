@@ -29,7 +29,8 @@ public sealed class CameraView : Node
     public Vector2 TargetOf(Node node) => ToLocal(node.WorldPosition) / (Scene.Bounds.Size / 2) * Rig.MovementLimit;
 
     /// <summary>Rattles the view and calms it down, in game time.</summary>
-    public void ShakeView(float intensity, float duration) => Animate(duration, t => _shakeGain = intensity * (1 - t)).InBackground();
+    public void ShakeView(float intensity, float duration) =>
+        Animate(duration, t => _shakeGain = intensity * (1 - t)).InBackground();
 
     protected override void Present()
     {

@@ -42,7 +42,8 @@ public sealed class RTSCameraTargetController : Node
 
     public void CancelTargetLock() => _lock = null;
 
-    public void ResetView() => (_lock, Target, Height, Zoom, Yaw, Tilt) = (null, default, 0, RestingZoom, RestingAngle, RestingAngle);
+    public void ResetView() =>
+        (_lock, Target, Height, Zoom, Yaw, Tilt) = (null, default, 0, RestingZoom, RestingAngle, RestingAngle);
 
     protected override void Awake()
     {

@@ -5,30 +5,31 @@ public sealed class ConsentPanel : Modal
 {
     private ConsentPanel(Phrase title, Action accepted, params (string Icon, Phrase Text)[] clauses)
     {
-        var panel = Add(new Panel(new Vector2(920, 650), title) { Position = new Vector2(0, 10) });
-        var sheet = panel.Add(new Panel(new Vector2(840, 390), look: PanelLook.Parchment) { Position = new Vector2(0, -10) });
-        var style = TextStyles.Rules with { Size = 25, Align = TextAlign.Left };
+        Dimmer.Alpha = 0.6f;
+        Add(new LogoLocalizer { Size = new Vector2(700, 171), Position = new Vector2(0, -336) });
+        var panel = Add(new Panel(new Vector2(980, 560), title) { Position = new Vector2(0, 78) });
+        var sheet = panel.Add(new Panel(new Vector2(900, 376), look: PanelLook.Parchment) { Position = new Vector2(0, -44) });
+        var style = TextStyles.Rules with { Size = 26, Align = TextAlign.Left };
         foreach (var (index, (icon, text)) in clauses.Index())
         {
-            var y = (index - 1) * 110;
-            sheet.Add(new Picture(icon) { Size = new Vector2(88), Position = new Vector2(-332, y) });
-            sheet.Add(new LocalizedLabel(text, style) { Size = new Vector2(640, 100), Position = new Vector2(52, y) });
+            var y = (index - 1) * 106;
+            sheet.Add(new Picture(icon) { Size = new Vector2(88), Position = new Vector2(-362, y) });
+            sheet.Add(new LocalizedLabel(text, style) { Size = new Vector2(700, 98), Position = new Vector2(52, y) });
         }
 
-        AgreeButton = panel.Add(new TextButton(Phrase.Of("Accept"), ButtonLook.Red) { Position = new Vector2(170, 250) });
+        const float footer = 208;
+        AgreeButton = panel.Add(new TextButton(Phrase.Of("Accept"), ButtonLook.Red) { Position = new Vector2(310, footer) });
         AgreeButton.Clicked = () =>
         {
             Destroy();
             accepted();
         };
-        DisagreeButton = panel.Add(new TextButton(Phrase.Of("Decline and quit")) { Position = new(-170, 250), Size = new(300, 72) });
-        DisagreeButton.Clicked = () => App.Quit();
-        panel.Add(new Picture("icon-web") { Size = new Vector2(52), Position = new Vector2(-176, -248) });
-        panel.Add(new LanguageChoice { Position = new Vector2(28, -248) });
+        panel.Add(new TextButton(Phrase.Of("Decline and quit")) { Position = new(24, footer), Clicked = () => App.Quit() });
+        panel.Add(new Picture("icon-web") { Size = new Vector2(60), Position = new Vector2(-420, footer - 4) });
+        panel.Add(new LanguageChoice(width: 230) { Position = new Vector2(-270, footer - 4) });
     }
 
     public TextButton AgreeButton { get; }
-    public TextButton DisagreeButton { get; }
 
     public static ConsentPanel PrivacyPolicy(Action accepted) => new(
         Phrase.Of("Privacy Policy"),

@@ -18,7 +18,7 @@ public sealed class GameLogin : Node
     protected override void Awake()
     {
         Layer = Layers.Hud;
-        Children.Add([new TitleSign(), _start, new VersionLabel()]);
+        Children.Add([_start, new VersionLabel()]);
         _start.Clicked = () => App.LoadScene(SceneIndex.MainMenu);
         Add(new PlayerControls()).UI.Submit.Started.Subscribe(this, () =>
         {
@@ -46,7 +46,8 @@ public sealed class GameLogin : Node
     private void ShowLogin()
     {
         ShowBtn();
-        Add(new LanguageChoice { Position = _start.Position + new Vector2(0, 90) });
+        Add(new TitleSign());
+        Add(new LanguageChoice(width: 260) { Position = _start.Position + new Vector2(0, 90) });
         Scene.Get<TapTapManager>().Init();
     }
 }

@@ -11,8 +11,9 @@ public sealed class ControlsPage : Column
     protected override void Awake()
     {
         var mode = (InputMode)Scene.Get<JsonPlayerPrefs>().GetInt(PrefKeys.InputMode);
-        var hasSymbols = mode == InputMode.SymbolPad;
-        var (south, east, shoulders) = hasSymbols ? (Cap("×"), Cap("○"), Caps("L1", "R1")) : (Cap("A"), Cap("B"), Caps("LB", "RB"));
+        var (south, east, shoulders) = mode == InputMode.SymbolPad
+            ? (Cap("×"), Cap("○"), Caps("L1", "R1"))
+            : (Cap("A"), Cap("B"), Caps("LB", "RB"));
         var header = Add(new Node { Size = RowSize with { Y = 68 } });
         header.Add(Device(KeyboardColumn, InputMode.KeyboardAndMouse, Phrase.Of("Keyboard and mouse")));
         header.Add(Device(PadColumn, mode == InputMode.KeyboardAndMouse ? InputMode.LetterPad : mode, Phrase.Of("Gamepad")));
@@ -33,7 +34,7 @@ public sealed class ControlsPage : Column
     {
         Position = new Vector2(x, -4),
         Spacing = 10,
-        Children = { new Picture(ControlButton.IconOf(mode)) { Size = new Vector2(56) }, new FittedLabel(name, TextStyles.Heading) },
+        Children = { new Picture(ControlButton.IconOf(mode)) { Size = new(56) }, new FittedLabel(name, TextStyles.Heading) },
     };
 
     private static Node Cap(string key) => Cap(Phrase.Verbatim(key));

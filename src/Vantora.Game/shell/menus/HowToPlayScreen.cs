@@ -5,7 +5,7 @@ public sealed class HowToPlayScreen : MenuScreen
 {
     public HowToPlayScreen(Menu menu) : base(menu, Phrase.Of("How to Play"), new Vector2(1200, 720))
     {
-        var roll = Phrase.Of("Every turn begins with a roll. Your rolls are counted, so make each die work.");
+        var roll = Phrase.Of("Every turn begins with a roll of your dice. Make each of them count.");
         var place = Phrase.Of("Drag dice onto the slots they fit. Fill all of a monster's slots to slay it before it strikes.");
         var descend = Phrase.Of("Spend your gold on items, win over a companion, and face the boss at the bottom.");
         Panel.Add(new Row
@@ -36,7 +36,7 @@ public sealed class HowToPlayScreen : MenuScreen
         {
             Children =
             {
-                new Box { Size = new(284, 250), Position = new(0, -96), Radius = 12, Fill = Palette.Plum, FillBottom = Palette.Night },
+                new Box { Size = new(281, 247), Position = new(0, -96), Fill = Palette.Plum, FillBottom = Palette.Night },
                 new Picture(figure) { Size = new Vector2(236), Position = new Vector2(0, -86) },
                 new Box { Size = new(288, 254), Position = new(0, -96), Radius = 13, Outline = Palette.Ink, OutlineWidth = 4 },
                 new Picture(left) { Size = new Vector2(92), Position = new Vector2(-112, 10), Rotation = -12 },

@@ -3,10 +3,13 @@ namespace Vantora.Game.Shell;
 /// <summary>A screen of the menu that stands in a titled frame over the dimmed scene.</summary>
 public abstract class MenuScreen : Modal
 {
-    protected MenuScreen(Menu menu, Phrase title, Vector2 size)
+    protected MenuScreen(Menu menu, Phrase title, Vector2 size) : this(menu, new Panel(size, title)) { }
+
+    protected MenuScreen(Menu menu, Panel panel)
     {
         Canceled = menu.Close;
-        Panel = Add(new Panel(size, title) { Position = new Vector2(0, 10) });
+        Panel = Add(panel);
+        Panel.Position = new Vector2(0, 10);
 
         // Beside the panel and not in it, so that the keys come to it after the panel's own controls.
         var close = Panel.AddCloseButton(menu.Back);

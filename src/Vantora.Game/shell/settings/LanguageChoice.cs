@@ -3,7 +3,7 @@ namespace Vantora.Game.Shell;
 /// <summary>The list of languages, each named in its own script, which stores the one that is chosen.</summary>
 public sealed class LanguageChoice : SkinDropdown
 {
-    public LanguageChoice()
+    public LanguageChoice(float width = 336) : base(width)
     {
         Options = [.. Enum.GetValues<Language>().Select(Languages.OwnName)];
         ScriptOf = index => ((Language)index).Script();

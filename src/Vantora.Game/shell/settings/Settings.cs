@@ -22,7 +22,8 @@ public sealed class Settings(Menu menu, JsonPlayerPrefs prefs) : MenuScreen(menu
     private Node GameplayPage()
     {
         var device = Choice(PrefKeys.InputMode, 0,
-            Phrase.Of("Keyboard and mouse"), Phrase.Of("Gamepad (letters)"), Phrase.Of("Gamepad (symbols)"), Phrase.Of("Handheld"));
+            Phrase.Of("Keyboard and mouse"), Phrase.Of("Gamepad (letters)"),
+            Phrase.Of("Gamepad (symbols)"), Phrase.Of("Handheld"));
         device.Add(new ControlButton { Size = new Vector2(52), Position = new Vector2(-ControlWidth / 2 - 38, 0) });
         return Page(
             (Phrase.Of("Language"), Phrase.Of("A change leads back to the main menu."), new LanguageChoice { Chosen = Reload }),
@@ -50,7 +51,8 @@ public sealed class Settings(Menu menu, JsonPlayerPrefs prefs) : MenuScreen(menu
         return Page(
             (Phrase.Of("Full screen"), null, Switch(PrefKeys.Fullscreen, 1)),
             (Phrase.Of("Vertical sync"), Phrase.Of("Keeps the picture from tearing."), Switch(PrefKeys.VSync, 1)),
-            (Phrase.Of("Picture quality"), Phrase.Of("How sharply pictures are drawn."), Choice(PrefKeys.GraphicsQuality, best, levels)),
+            (Phrase.Of("Picture quality"), Phrase.Of("How sharply pictures are drawn."),
+                Choice(PrefKeys.GraphicsQuality, best, levels)),
             (Phrase.Of("Shadows"), Phrase.Of("Under cards and dice."),
                 Choice(PrefKeys.ShadowQuality, best, Phrase.Of("None"), Phrase.Of("Hard-edged"), Phrase.Of("Soft"))),
             (Phrase.Of("Effects quality"), null, Choice(PrefKeys.VFXQuality, best, levels)),

@@ -8,7 +8,7 @@ public sealed class TableView : FixtureView
     protected override void Build()
     {
         _runPieces.Children.Add([new Deck(), new EmptyPlaces(), new TrayView(), new PurseView()]);
-        Children.Add([new Backdrop("backdrop-table"), new Cloth(), new TableProps(), _runPieces]);
+        Children.Add([new Backdrop("backdrop-table") { FollowsPointer = true }, new Cloth(), new TableProps(), _runPieces]);
     }
 
     protected override void Show() => Reveal(_runPieces, IsRunUnderWay);

@@ -1,0 +1,66 @@
+using Rig = Vantora.Game.Shell.RTSCameraTargetController;
+
+namespace Vantora.Tests.Shell;
+
+public class CameraTests
+{
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void However_the_view_is_moved_the_hall_covers_the_window(int width, int height)
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        game.Host.Display.Size = new Resolution(width, height);
+        game.Prefs.SetInt(PrefKeys.CameraMode, 1);
+        game.Prefs.SetFloat(PrefKeys.CameraSensitivity, 1);
+        var walls = game.Scene.All<Picture>().Single(picture => picture.Art == "backdrop-hall");
+        var (bounds, random) = (game.Scene.Bounds.Inflate(-0.1f), new RandomSource(width));
+        Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.Q, Key.E, Key.R, Key.F, Key.PageUp, Key.MouseRight, Key.MouseMiddle];
+        Vector2[] corners =
+            [bounds.TopLeft, new(bounds.Right, bounds.Top), new(bounds.Left, bounds.Bottom), bounds.TopLeft + bounds.Size];
+
+        for (var move = 0; move < 150; move++)
+        {
+            var key = keys[random.Range(0, keys.Length)];
+            game.Driver.Hold(key).MovePointer(Vector2.Lerp(Scene.Center, corners[random.Range(0, 4)], random.Range(0, 3) / 2f));
+            game.Driver.Scroll(random.Range(-9, 10));
+            if (move % 10 == 0) game.Scene.Get<CameraView>().ShakeView(12, 0.5f);
+            for (var frame = 0; frame < 6; frame++)
+            {
+                game.Driver.Frame(0.1f).Present();
+                Assert.All(corners, corner => Assert.True(walls.ContainsPoint(corner)));
+            }
+            game.Driver.Release(key);
+        }
+    }
+
+    [Fact]
+    public void The_rig_starts_from_the_stored_settings_and_rests_under_a_panel()
+    {
+        var first = new MenuGame(SceneIndex.MainMenu);
+        first.Prefs.SetFloat(PrefKeys.CameraSensitivity, 0);
+        first.Prefs.SetInt(PrefKeys.CameraMode, 1);
+        var game = new MenuGame(SceneIndex.MainMenu, first.Files);
+        var rig = game.Scene.Get<Rig>();
+
+        game.Driver.Hold(Key.D).Hold(Key.PageUp).Hold(Key.R).Step(2).Release(Key.D);
+        Assert.Equal((12.5, Rig.MostTilt, true), (Math.Round(rig.Target.X, 2), rig.Tilt, rig.Height > 0));
+
+        var before = (rig.Target, rig.Zoom);
+        game.Click("Credits").Driver.Hold(Key.A).Scroll(3).Step(1);
+        Assert.Equal(before, (rig.Target, rig.Zoom));
+    }
+
+    [Fact]
+    public void A_click_on_a_guest_moves_in_until_the_player_takes_over()
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        var rig = game.Scene.Get<Rig>();
+        game.Driver.Click(game.Scene.All<Guest>()[1]).Step(6).Press(Key.E);
+        Assert.Equal((true, 10, true), (rig.IsLockedOnTarget, rig.Zoom, rig.Target.X < 0));
+
+        game.Driver.Scroll(-1);
+        Assert.Equal((false, 14), (rig.IsLockedOnTarget, rig.Zoom));
+    }
+}

@@ -1,0 +1,120 @@
+namespace Vantora.Tests.Shell;
+
+public class MenuTests
+{
+    [Fact]
+    public void Leaving_for_the_main_menu_saves_the_run_at_once_and_only_a_confirmed_new_run_replaces_it()
+    {
+        var game = Paused();
+        game.App.TimeScale = 0;
+        game.Click("Main Menu");
+        Assert.True(game.HasRunOnDisk);
+
+        game.Driver.Press(Key.Escape);
+        Assert.Equal(MenuPanel.Loading, game.Menu.ActivePanel);
+        game.WaitForLoading();
+        game.Click("Play", "Cancel");
+        Assert.True(game.HasRunOnDisk);
+        Assert.NotNull(game.Find("Continue"));
+
+        game.Click("Play", "Play").WaitForLoading();
+        Assert.Equal((SceneIndex.Game, false), (game.Scene.Index, game.HasRunOnDisk));
+    }
+
+    [Theory]
+    [InlineData(0, Key.MouseLeft)]
+    [InlineData(16, Key.MouseLeft)]
+    [InlineData(1, Key.PadSouth)]
+    public void Giving_up_takes_a_real_second_s_hold_and_the_run_is_never_written_back(float speed, Key key)
+    {
+        var game = Paused();
+        game.Scene.Get<Save>().SaveRun();
+        game.App.TimeScale = speed;
+        var button = game.Find("Give Up")!;
+        if (key == Key.MouseLeft) game.Driver.MovePointer(button);
+        else game.Scene.Selection.Select(button);
+
+        game.Driver.Hold(key).Step(0.9f).Release(key).Step(0.5f).Hold(key).Step(0.9f);
+        Assert.True(game.HasRunOnDisk);
+
+        game.Driver.Step(0.2f);
+        Assert.Equal((MenuPanel.Loading, 1), (game.Menu.ActivePanel, game.App.TimeScale));
+        game.App.Quit();
+        Assert.False(game.HasRunOnDisk);
+    }
+
+    [Fact]
+    public void Cancel_shuts_the_topmost_thing_only_and_resumes_at_normal_speed()
+    {
+        var game = Paused().Click("Settings");
+        game.App.TimeScale = 8;
+        game.Driver.Click(game.Setting("Language")).Press(Key.Escape);
+        game.Click("Reset").Driver.Press(Key.Escape);
+        Assert.Equal(MenuPanel.Settings, game.Menu.ActivePanel);
+
+        game.Driver.Press(Key.Escape);
+        Assert.Equal((null, 1), (game.Menu.ActivePanel, game.App.TimeScale));
+
+        var drawer = game.Scene.Root.Add(new PanelDrawer(Phrase.Verbatim("Drawer")));
+        drawer.Open();
+        game.Driver.Press(Key.Escape);
+        Assert.Equal((null, false), (game.Menu.ActivePanel, drawer.IsOpen));
+    }
+
+    [Theory]
+    [InlineData(SceneIndex.MainMenu, MenuPanel.Loading)]
+    [InlineData(SceneIndex.Game, MenuPanel.Codex)]
+    public void The_start_key_on_the_codex_loads_the_board_but_not_from_the_board(int scene, MenuPanel shown)
+    {
+        var game = new MenuGame(scene);
+        game.Menu.OpenPanel(MenuPanel.Codex);
+        game.Driver.Frame().Press(Key.Space);
+        Assert.Equal(shown, game.Menu.ActivePanel);
+    }
+
+    [Fact]
+    public void The_keys_alone_reach_a_screen_go_round_its_tabs_and_come_back()
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        game.Driver.Press(Key.Down).Press(Key.Down).Press(Key.Enter);
+        var tabs = Assert.IsType<Settings>(game.Menu.ActiveScreen).Tabs!;
+
+        game.Driver.Press(Key.PadLeftShoulder);
+        Assert.Equal(2, tabs.Current);
+        game.Driver.Press(Key.Tab);
+        Assert.Equal(0, tabs.Current);
+
+        game.Driver.Press(Key.Escape);
+        Assert.True(game.Find("Play")!.IsSelected);
+    }
+
+    [Fact]
+    public void On_the_board_the_speed_keys_work_and_only_H_hides_the_interface()
+    {
+        var game = new MenuGame(SceneIndex.Game);
+        var canvas = game.Scene.Get<GameCanvas>();
+        game.Driver.Press(Key.Right, Key.Shift).Press(Key.Right, Key.Shift).Press(Key.Left, Key.Shift).Hold(Key.Space);
+        Assert.Equal((2, false), (game.App.TimeScale, canvas.IsUIHidden));
+
+        game.Driver.Press(Key.Digit0, Key.Shift).Hold(Key.H);
+        Assert.Equal((1, true), (game.App.TimeScale, canvas.IsUIHidden));
+        game.Driver.Release(Key.H);
+        Assert.False(canvas.IsUIHidden);
+    }
+
+    [Fact]
+    public void Who_has_won_with_Jack_is_asked_for_a_review_once()
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        game.Prefs.SetInt("didCompleteWithJack", 1);
+        Assert.False(game.Click("Quit", "Cancel").App.HasQuit);
+        Assert.True(game.Click("Quit").App.HasQuit);
+    }
+
+    private static MenuGame Paused()
+    {
+        var game = new MenuGame(SceneIndex.Game).WithLiveRun();
+        game.Driver.Press(Key.Escape);
+        return game;
+    }
+}
