@@ -63,6 +63,6 @@ public sealed class TapTapManager(Application app, IStorePlatform platform, ISha
     {
         app.Log.Info($"分享回调:{code}");
         app.Preferences.SetInt("caishen", 1);
-        app.Scene.Get<JsonPlayerPrefs>().SetString(PrefKeys.Trader, "1");
+        app.Scene.Get<UnlockManager>().Unlock(HeroId.Trader);
     }
 }

@@ -1,4 +1,11 @@
 namespace Vantora.Game.Shell;
 
-/// <summary>The menu's frame around the codex.</summary>
-public sealed class CodexScreen(Menu menu) : MenuScreen(menu, Phrase.Of("Codex"), new Vector2(1400, 800));
+/// <summary>The codex, with the share of the game that is completed on its lower edge.</summary>
+public sealed class CodexScreen : MenuScreen
+{
+    public CodexScreen(Menu menu) : base(menu, new CodexPanel())
+    {
+        Tabs = ((CodexPanel)Panel).Tabs;
+        Add(new GameProgressCalculator { Position = Panel.Position + new Vector2(0, Panel.Size.Y / 2 - 4) });
+    }
+}

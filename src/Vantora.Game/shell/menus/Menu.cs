@@ -24,6 +24,11 @@ public sealed class Menu(bool isPauseMenu) : Node
 
     private Save Save => Scene.Get<Save>();
 
+    private UnlockManager Unlocks => Scene.Get<UnlockManager>();
+
+    /// <summary>Whether the screen's keys listen: not under a dialog, and not to the press that opened the screen.</summary>
+    private bool TakesKeys => Scene.Get<Modals>().Top == ActiveScreen && Scene.Clock.RealNow > _openedAt;
+
     /// <summary>Shows a screen, which is built when it is first asked for. Nothing leads back from the loading screen.</summary>
     public void OpenPanel(MenuPanel panel)
     {
@@ -83,7 +88,7 @@ public sealed class Menu(bool isPauseMenu) : Node
     public void QuitGame()
     {
         var prefs = Save.PlayerPrefs;
-        if (prefs.GetInt("didCompleteWithJack") != 1 || prefs.GetInt(ReviewPromptKey) != 0) App.Quit();
+        if (!Unlocks.HasCompleted(HeroId.Jack) || prefs.GetInt(ReviewPromptKey) != 0) App.Quit();
         else
         {
             prefs.SetInt(ReviewPromptKey, 1);
@@ -100,13 +105,13 @@ public sealed class Menu(bool isPauseMenu) : Node
 
     protected override void Awake()
     {
-        var prefs = Save.PlayerPrefs;
-        if (!prefs.HasKey(PrefKeys.Trader)) prefs.SetString(PrefKeys.Trader, "1");
+        if (!Unlocks.IsUnlocked(HeroId.Trader)) Unlocks.Unlock(HeroId.Trader);
 
         var keys = Add(new PlayerControls { Player = { Active = false } }).UI;
         keys.Cancel.Started.Subscribe(this, OnCancelKey);
         keys.Submit.Started.Subscribe(this, OnSubmitKey);
         keys.Start.Started.Subscribe(this, OnStartKey);
+        keys.Test.Started.Subscribe(this, OnTestKey);
         keys.TabLeft.Started.Subscribe(this, () => OnTabChange(-1));
         keys.TabRight.Started.Subscribe(this, () => OnTabChange(1));
         if (!isPauseMenu) OpenPanel(MenuPanel.Main);
@@ -131,9 +136,6 @@ public sealed class Menu(bool isPauseMenu) : Node
         if (ActiveScreen?.Descendants<SkinButton>(includeInactive: false) is [var first, ..]) Scene.Selection.Select(first);
     }
 
-    /// <summary>Whether the screen's keys listen: not under a dialog, and not to the press that opened the screen.</summary>
-    private bool TakesKeys => Scene.Get<Modals>().Top == ActiveScreen && Scene.Clock.RealNow > _openedAt;
-
     private void OnCancelKey()
     {
         if (Scene.All<Dropdown>().Find(dropdown => dropdown.IsOpen) is { } list) list.Close();
@@ -150,6 +152,16 @@ public sealed class Menu(bool isPauseMenu) : Node
     private void OnStartKey()
     {
         if (ActivePanel == MenuPanel.Codex && TakesKeys && !isPauseMenu) Continue();
+    }
+
+    // For developers.
+    private void OnTestKey()
+    {
+        if (ActivePanel is null) return;
+
+        var levels = Scene.Get<LevelManager>();
+        levels.AddExp(5000);
+        Scene.Get<SteamLeaderboards>().UpdateScore(levels.playerExp);
     }
 
     private void OnTabChange(int direction)

@@ -22,5 +22,4 @@ public static class PrefKeys
     public const string GraphicsQuality = "GraphicsQuality";
     public const string VFXQuality = "VFXQuality";
     public const string PostProcessing = "PostProcessing";
-    public const string Trader = "Trader";
 }
