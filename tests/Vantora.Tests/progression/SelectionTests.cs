@@ -61,7 +61,7 @@ public class SelectionTests
 
         ads.Script = AdScript.Rewarded;
         game.Click(selection.Roster[HeroId.Wizard].TrialButton).Settle();
-        Assert.Equal([HeroId.Jack, HeroId.Wizard], selection.Roster.Tiles.Where(tile => !tile.IsLocked).Select(tile => tile.Hero.CardId));
+        Assert.Equal([HeroId.Jack, HeroId.Wizard, HeroId.Trader], selection.Roster.Tiles.Where(tile => !tile.IsLocked).Select(tile => tile.Hero.CardId));
 
         game.Click(game.PickHero(HeroId.Wizard).BackButton).Settle();
         Assert.True(selection.Roster[HeroId.Wizard].IsLocked);
