@@ -1,0 +1,148 @@
+namespace Vantora.Tests.Items;
+
+public class StoreTests
+{
+    private static readonly Item[] Offer =
+    [
+        Table.Catalogues[ItemId.Apple] with { Price = 2 },
+        Table.Catalogues[ItemId.Hammer] with { Price = 5 },
+        Table.Catalogues[ItemId.Garlic] with { Price = 8 },
+    ];
+
+    private readonly Table _table = Table.With();
+
+    private Store Store => _table.Board.Store;
+    private IEnumerable<ItemId> Owned => _table.Board.Inventory.itemsInInventory.Keys;
+
+    [Fact]
+    public void A_click_buys_an_item_once_and_only_with_gold_enough()
+    {
+        Enter(gold: 7).Click(Store.Cards[2]);
+        Assert.Equal((7, 0), (_table.Gold, _table.Copies));
+
+        _table.Driver.Click(Store.Cards[0]).Click(Store.Cards[0]);
+        _table.Settle().Click(Store.Cards[0]);
+
+        Assert.Equal((5, 5, 1, 56), (_table.Gold, Store.Bag.Coins.Count, _table.Copies, _table.Hp));
+        Assert.Contains("> You have purchased the Apple.", _table.Board.Log.Lines);
+    }
+
+    [Fact]
+    public void Coins_pay_a_tag_one_by_one_and_neither_a_further_coin_nor_a_click_buys_again()
+    {
+        var apple = Enter(gold: 4).Board.Store.Cards[0];
+        DropCoin(apple.priceSlot);
+        Assert.Equal((3, 1), (_table.Gold, apple.priceSlot.price));
+
+        DropCoin(apple);
+        DropCoin(apple.priceSlot);
+        _table.Click(apple).Click(apple);
+        WaitForCoins();
+
+        Assert.Equal((2, 1, 56), (_table.Gold, _table.Copies, _table.Hp));
+        AssertCoinsAreInReach();
+    }
+
+    [Fact]
+    public void A_click_pays_only_what_the_coins_have_left()
+    {
+        DropCoin(Enter(gold: 5).Board.Store.Cards[1].priceSlot);
+
+        _table.Click(Store.Cards[1]);
+
+        Assert.Equal((0, ItemId.Hammer), (_table.Gold, Assert.Single(Owned)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Neither_passing_nor_rerolling_straight_after_a_purchase_loses_the_item(bool rerolls)
+    {
+        Enter(gold: 9).Driver.Click(Store.Cards[1]);
+
+        if (rerolls) _table.Driver.Click(Store.Reroll!);
+        else Store.PassOnClick();
+
+        Assert.Equal((4, ItemId.Hammer), (_table.Settle().Gold, Assert.Single(Owned)));
+    }
+
+    [Fact]
+    public void Each_reroll_costs_one_more_until_the_next_store_and_brings_no_second_welcome()
+    {
+        _table.Own(ItemId.GhostCoin).Own(ItemId.Strawberry).Join();
+        var first = Enter(gold: 3).HitCompanion(20).Board.Store.Cards[0];
+
+        DropCoin(Store.Reroll!);
+        _table.Settle().Click(Store.Reroll!).Click(Store.Reroll!);
+
+        Assert.Equal((1, 3, 52), (_table.Gold, Store.Reroll!.price, _table.Hp));
+        Assert.True(first.IsDestroyed);
+        Assert.Null(_table.Board.Companion);
+        Assert.Equal(1, _table.Do(_ => Store.PassOnClick()).Board.Store.Reroll!.price);
+        WaitForCoins();
+        AssertCoinsAreInReach();
+    }
+
+    [Theory]
+    [InlineData(AdScript.Rewarded, 4, false)]
+    [InlineData(AdScript.ClosedEarly, 5, true)]
+    public void A_video_once_a_visit_keeps_the_reroll_from_growing_dearer(AdScript script, int goldLeft, bool offersAnother)
+    {
+        Enter(gold: 5).Driver.Scene.Get<LocalAds>().Script = script;
+
+        _table.Do(_ => Store.Reroll!.ShowAdCallBack());
+
+        Assert.Equal((goldLeft, 1, offersAnother), (_table.Gold, Store.Reroll!.price, Store.Reroll.OffersVideo));
+    }
+
+    [Fact]
+    public void The_coins_follow_the_purse_and_stay_in_reach_and_leave_with_the_store()
+    {
+        Enter(gold: 3).Board.Purse.AddGold(200);
+        WaitForCoins();
+        _table.Driver.Drag(Store.Bag.Coins[^1], new Vector2(-50, 5000));
+        WaitForCoins();
+        AssertCoinsAreInReach();
+
+        _table.Board.Purse.goldAmount = 40;
+        WaitForCoins();
+        _table.Do(_ => Store.PassOnClick()).Do(_ => Store.PassOnClick());
+
+        Assert.Equal((40, 0), (_table.Gold, _table.Driver.Scene.All<Coin>(includeInactive: true).Count));
+    }
+
+    [Fact]
+    public void A_store_goes_on_from_its_progress_even_between_a_payment_and_its_item()
+    {
+        var before = Table.With();
+        before.Board.Purse.goldAmount = 20;
+        var cards = before.Deal(Offer).Board.Store.Cards;
+        before.Click(cards[0]).Driver.Step(5).Drag(before.Board.Store.Bag.Coins[0], cards[2]).Click(cards[1]);
+
+        Store.Progress = before.Board.Store.Progress with { RerollCount = 2 };
+        _table.Own(ItemId.GhostCoin);
+        Enter(before.Gold).Click(Store.Cards[0]);
+
+        Assert.Equal([ItemId.GhostCoin, ItemId.Hammer], Owned);
+        Assert.Equal((12, 7, 3), (_table.Gold, Store.Cards[2].priceSlot.price, Store.Reroll!.price));
+    }
+
+    private Table Enter(int gold)
+    {
+        _table.Board.Purse.goldAmount = gold;
+        _table.Deal(Offer, "I1;I1;I1*2001");
+        WaitForCoins();
+        return _table;
+    }
+
+    private void DropCoin(Node onto) => _table.Drag(Store.Bag.Coins[0], onto);
+
+    private void WaitForCoins() =>
+        _table.Driver.Frame().StepUntil(() => Store.Bag.Coins.Count == _table.Gold && Store.Bag.IsAtRest, limitSeconds: 8);
+
+    private void AssertCoinsAreInReach() => Assert.All(Store.Bag.Coins, coin =>
+    {
+        Assert.True(BoardLayout.Tray.Contains(coin.WorldPosition));
+        Assert.NotNull(_table.Driver.Scene.HitTest(coin.WorldPosition) as Coin);
+    });
+}
