@@ -32,8 +32,7 @@ public class StoreOfferTests
 
         Rules[item].Change(changed);
 
-        var token = $"I{Table.Catalogues[item].Tier}";
-        Assert.Equal((!Rules[item].Starts, Rules[item].Starts), (Sells(table, token, item), Sells(changed, token, item)));
+        Assert.Equal((!Rules[item].Starts, Rules[item].Starts), (Sells(table, item), Sells(changed, item)));
     }
 
     [Theory]
@@ -42,22 +41,20 @@ public class StoreOfferTests
     [InlineData(ReapersContract, CelestialContract)]
     [InlineData(Garlic, Garlic)]
     public void An_item_keeps_its_twin_or_rival_from_the_place_beside_it(ItemId first, ItemId rival) =>
-        Assert.False(Sells(Table.With(), $"{(int)first};I{Table.Catalogues[rival].Tier}", rival));
+        Assert.False(Sells(Table.With(), rival, beside: Table.Catalogues[first]));
 
     [Fact]
     public void A_tier_that_has_run_out_gives_way_to_the_nearest()
     {
-        var legendary = Table.Catalogues.Items.GetByTier(4).Count;
+        var table = Table.With();
 
-        var drawn = Draw(Table.With(), "I6", legendary + 1);
-
-        Assert.Equal((4, 3, legendary + 1), (drawn[0].Tier, drawn[^1].Tier, drawn.Distinct().Count()));
+        Assert.Equal(4, Draw(table, tier: 6, []).Tier);
+        Assert.Equal(3, Draw(table, tier: 6, Table.Catalogues.Items.GetByTier(4)).Tier);
     }
 
-    /// <summary>The second place of many offers, or the first when a stage has one token.</summary>
-    private static bool Sells(Table table, string tokens, ItemId item) =>
-        Enumerable.Range(0, 500).Any(_ => Draw(table, tokens)[^1].ItemId == item);
+    private static bool Sells(Table table, ItemId item, params Item[] beside) =>
+        Enumerable.Range(0, 500).Any(_ => Draw(table, Table.Catalogues[item].Tier, beside).ItemId == item);
 
-    private static List<Item> Draw(Table table, string tokens, int times = 1) =>
-        [.. new StageDraw(table.Board).Draw(Stage.ParseAll(string.Join(';', Enumerable.Repeat(tokens, times)))[0].Tokens).Cast<Item>()];
+    private static Item Draw(Table table, int tier, IReadOnlyList<Item> offered) =>
+        StoreOffer.Draw(table.Board, (StageToken.Draw)Stage.ParseAll($"I{tier}")[0].Tokens[0], offered)!;
 }

@@ -1,7 +1,7 @@
 namespace Vantora.Game.Items;
 
 /// <summary>Decides what a store offers, and at what price.</summary>
-internal static class StoreOffer
+public static class StoreOffer
 {
     private const int Common = 1, Rare = 2, Epic = 3, Legendary = 4;
     private const int MostEndlessHandbells = 3;
