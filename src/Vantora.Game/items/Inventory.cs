@@ -35,10 +35,14 @@ public sealed class Inventory
     public void Add(ItemId item, int copies = 1)
     {
         _stacks[item] = Owned(item) + copies;
-        if (_stacks[item] > 0) return;
+        _everOwned.Add(item);
+        if (_stacks[item] <= 0)
+        {
+            _stacks.Remove(item);
+            _active.Remove(item);
+        }
 
-        _stacks.Remove(item);
-        _active.Remove(item);
+        Changed.Raise(item);
     }
 
     /// <summary>Makes those of the items that are owned active.</summary>

@@ -15,6 +15,8 @@ public static class GameScene
         scene.AddService(new BoardHud());
         scene.AddService(new HeroSelectionPanel());
         var topBar = scene.AddService(new TopBar());
+        scene.Root.Children.Add([new TrinketShelf(), new ItemArrivals(topBar.InventoryButton)]);
+        topBar.InventoryButton.Clicked = scene.AddService(new InventoryDrawer()).Toggle;
         scene.AddService(new DungeonLogDrawer());
         scene.AddService(new ReviveOffer());
 

@@ -60,7 +60,7 @@ internal static class BoardShots
         table.Roll();
     }
 
-    private static Table Seat(ShotStage stage, bool tips = false)
+    public static Table Seat(ShotStage stage, bool tips = false)
     {
         var table = new Table(stage.Launch(SceneIndex.Game), Catalogues[HeroId.Warrior]);
         stage.Scene.Get<Save>().PlayerPrefs.SetInt(PrefKeys.TutorialToggle, tips ? 1 : 0);

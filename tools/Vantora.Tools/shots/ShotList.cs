@@ -37,5 +37,9 @@ internal static class ShotList
         // Cards and dice
 
         // The store and the inventory
+        new("store", StoreShots.Shopping),
+        new("store-rich", StoreShots.FullBag),
+        new("inventory", StoreShots.Inventory),
+        new("item-grant", StoreShots.Grant),
     ];
 }

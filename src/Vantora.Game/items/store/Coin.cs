@@ -35,6 +35,8 @@ public sealed class Coin : CircleBody
         Vanish(0.5f);
     }
 
+    protected override void Awake() => Add(new CoinView(this));
+
     protected override void OnPointerDown(PointerEvent e) => _grip = WorldPosition - e.Position;
 
     protected override void OnBeginDrag(PointerEvent e)

@@ -27,15 +27,15 @@ public sealed class GoldBag : PhysicsBox
 
     internal void Open()
     {
+        CancelTimers();
         Active = true;
-        FadeTo(1, Card.TurnSeconds);
     }
 
     internal void Close()
     {
         _coins.ForEach(coin => coin.MoveCoinToBag());
         _coins.Clear();
-        FadeTo(0, Card.TurnSeconds).Delay(Coin.BankSeconds).Then(() => Active = false);
+        After(Coin.BankSeconds, () => Active = false);
     }
 
     /// <summary>Flies coins onto a tag that is being paid by a click.</summary>
@@ -49,8 +49,6 @@ public sealed class GoldBag : PhysicsBox
         _coins.Remove(coin);
         coin.SnapToSlot(tag, delay);
     }
-
-    protected override void Awake() => Alpha = 0;
 
     protected override void Update(float dt)
     {

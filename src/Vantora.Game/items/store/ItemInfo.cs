@@ -39,6 +39,7 @@ public sealed class ItemInfo : Card
     protected override void Awake()
     {
         priceSlot.price = price = StoreOffer.PriceOf(item, Board.Inventory);
-        Add(priceSlot);
+        var body = Add(new CardBody(this));
+        Children.Add([new ItemCardView(this, body), priceSlot]);
     }
 }

@@ -46,11 +46,13 @@ public abstract class PriceSlot : BoardPiece
 /// <summary>The tag that hangs from an item card.</summary>
 public sealed class ItemTag : PriceSlot
 {
-    public const float HandOverSeconds = 0.75f;
+    private const float HandOverSeconds = 0.75f;
 
     private readonly ItemInfo _card;
 
-    public ItemTag(ItemInfo card) => (_card, Position, Size) = (card, new(0, 164), new(140, 60));
+    public ItemTag(ItemInfo card) => (_card, Position, Size) = (card, new(0, 168), new(140, 60));
+
+    protected override void Awake() => Add(new ItemTagView(this));
 
     protected override void OnPaid() => Later(HandOverSeconds, _card.CheckIfAllConditionsAreMet);
 }
@@ -85,6 +87,13 @@ public sealed class RerollTag : PriceSlot
     {
         (isConditionMet, BlocksPointer) = (true, false);
         FadeTo(0, Card.TurnSeconds).Delay(price == 0 ? Coin.FlightSeconds : 0).Then(Destroy);
+    }
+
+    protected override void Awake()
+    {
+        Add(new RerollTagView(this));
+        Alpha = 0;
+        FadeTo(1, Card.TurnSeconds);
     }
 
     protected override void OnPaid() => Board.Store.DealAnew(IsAd);

@@ -79,7 +79,7 @@ public sealed class Store : BoardPiece
         Board.Parser.ParseCurrentStageInfo(isRedeal: true);
     }
 
-    protected override void Awake() => Add(Bag);
+    protected override void Awake() => Children.Add([new GoldBagView(), Bag]);
 
     private void Resume(StoreProgress saved)
     {

@@ -1,0 +1,70 @@
+namespace Vantora.Game.Views;
+
+/// <summary>A paper tag that sways on its string, lights up under a coin, and shows its price in red while gold is short.</summary>
+internal abstract class PriceTagView(PriceSlot tag, string art, Vector2 pin, Vector2 priceAt) : PieceView
+{
+    private static readonly Color Kraft = Color.Hex(0xE2C49A);
+
+    private readonly Picture _glow = new("ui-glow") { Tint = Palette.Gold };
+    private readonly Picture _paper = new(art);
+    private readonly Picture _coin = new("coin") { Size = new(46) };
+    private readonly Picture _seal = new("slot-met") { Size = new(48) };
+    private readonly PoppingNumber _price = new(TextStyles.Name with { Size = 36, Color = Color.White });
+    private float _lit;
+
+    /// <summary>The degrees by which the tag hangs askew.</summary>
+    protected abstract float Tilt { get; }
+
+    protected override void Build()
+    {
+        _glow.Size = tag.Size + new Vector2(110);
+        (_coin.Position, _price.Position, _seal.Position) = (priceAt - new Vector2(22, 1), priceAt + new Vector2(24, 0), priceAt);
+        Children.Add([_glow, _paper, _coin, _price, _seal]);
+    }
+
+    protected override void Show()
+    {
+        var isOffered = tag.IsUnderCoin || (tag.CanPayInFull && (tag.Parent as Card ?? (Node)tag).IsHovered);
+        _glow.Alpha = 0.7f * _lit.Follow(isOffered || tag.isConditionMet, RealElapsed / 0.12f);
+        _paper.Tint = Color.Lerp(Kraft, Color.White, _lit);
+
+        _price.Show(tag.price);
+        _price.Tint = tag.price > tag.Board.Purse.goldAmount ? Palette.Red : Palette.Ink;
+        _seal.Visible = tag.isConditionMet;
+        _coin.Visible = _price.Visible = !tag.isConditionMet;
+
+        var swing = Tilt + (1 + 1.5f * _lit) * this.Wave(3.4f, phase: tag.WorldPosition.X / 700);
+        Pose = Matrix3x2.CreateRotation(float.DegreesToRadians(swing), pin);
+    }
+}
+
+/// <summary>The tag on an item's card.</summary>
+internal sealed class ItemTagView(ItemTag tag) : PriceTagView(tag, "store-tag", pin: new(-53, 0), priceAt: new(10, 0))
+{
+    protected override float Tilt => -2;
+}
+
+/// <summary>The tag that is pinned up beside the offer, with the button for its video.</summary>
+internal sealed class RerollTagView(RerollTag tag) : PriceTagView(tag, "store-reroll", pin: new(0, -154), priceAt: new(0, 64))
+{
+    private readonly RerollTag _tag = tag;
+    private readonly IconButton _video = new("icon-video", 58) { Position = new(60, 98) };
+
+    protected override float Tilt => 2;
+
+    protected override void Build()
+    {
+        base.Build();
+        Add(new LocalizedLabel(Phrase.Of("Reroll"), TextStyles.Name with { Size = 27 }) { Position = new(0, 25), Size = new(112, 34) });
+        Add(_video).Clicked = _tag.ShowAdCallBack;
+        _video.AddTooltip(Phrase.Of("Watch a video, and this reroll will not raise the price of the next."));
+        _tag.AddTooltip(Phrase.Of("Deal new items. Each reroll costs 1 gold more."));
+    }
+
+    protected override void Show()
+    {
+        base.Show();
+        _video.Visible = _tag.OffersVideo && !_tag.isConditionMet;
+        _video.Greyed = _tag.price > _tag.Board.Purse.goldAmount;
+    }
+}
