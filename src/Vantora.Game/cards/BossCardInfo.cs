@@ -50,12 +50,6 @@ public sealed class BossCardInfo(BossCard row) : EnemyCard(row)
         base.Arrive();
     }
 
-    protected override void Awake()
-    {
-        Add(new BossCardView(this));
-        base.Awake();
-    }
-
     protected override void Fill(CardRow row)
     {
         base.Fill(row);

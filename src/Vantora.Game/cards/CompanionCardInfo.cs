@@ -64,7 +64,7 @@ public sealed class CompanionCardInfo : PartyCard
 
     protected override void Awake()
     {
-        Add(new CompanionCardView(this));
+        Add(new SlotCardView(this));
         base.Awake();
         if (Board.Inventory.Has(TrinketId.WineBottle)) hpSlot.Value *= 2;
     }

@@ -117,7 +117,7 @@ public abstract class EnemyCard : SlotCard
 
     protected override void Awake()
     {
-        Add(damageSlot);
+        Children.Add([new EnemyCardView(this), damageSlot]);
         base.Awake();
     }
 

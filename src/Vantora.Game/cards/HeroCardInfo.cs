@@ -82,7 +82,7 @@ public sealed class HeroCardInfo : PartyCard
 
     protected override void Awake()
     {
-        Add(new HeroCardView(this));
+        Add(new SlotCardView(this));
         Children.Add([shieldSlot, soulSlot]);
         base.Awake();
     }

@@ -33,12 +33,6 @@ public sealed class MonsterCardInfo(MonsterCard row) : EnemyCard(row)
         if (MayBeElite) IsElite = Elites.ConvertToEliteMonster(this);
     }
 
-    protected override void Awake()
-    {
-        Add(new MonsterCardView(this));
-        base.Awake();
-    }
-
     protected override void Fill(CardRow row)
     {
         base.Fill(row);

@@ -56,8 +56,8 @@ public abstract class SlotCard : Card, ISlotOwner
     {
         Slots.ForEach(slot => slot.Destroy());
         Row = row;
-        diceSlots = [.. row.Slots.Select(condition => new SlotGroup(this, condition))];
-        Slots = [.. diceSlots.SelectMany(group => group.Members)];
+        diceSlots = row.Slots.Select(condition => new SlotGroup(this, condition)).ToArray();
+        Slots = diceSlots.SelectMany(group => group.Members).ToArray();
         Children.Add(Slots);
         CardLayout.PlaceSlots(this);
         ResetSlots();

@@ -14,7 +14,7 @@ public sealed class UpgradeCardInfo(UpgradeCard row) : SlotCard(row)
 
     protected override void Awake()
     {
-        Add(new UpgradeCardView(this));
+        Add(new SlotCardView(this));
         base.Awake();
     }
 

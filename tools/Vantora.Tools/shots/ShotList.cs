@@ -35,6 +35,13 @@ internal static class ShotList
         new("board-tips", BoardShots.Tips),
 
         // Cards and dice
+        new("cards-fight", CardShots.Fight),
+        new("cards-fullest", CardShots.Fullest),
+        new("cards-boss", CardShots.Boss),
+        new("cards-companions", CardShots.Companions),
+        new("cards-upgrades", CardShots.Upgrades),
+        new("cards-effects", CardShots.Effects),
+        new("cards-faces", CardShots.Faces),
 
         // The store and the inventory
         new("store", StoreShots.Shopping),

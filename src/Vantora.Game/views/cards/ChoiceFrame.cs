@@ -5,8 +5,6 @@ internal sealed class ChoiceFrame(BoardPiece target, Vector2 around) : Node
 {
     public static readonly Color Light = Color.Hex(0x7DF9FF);
 
-    public bool IsShown => Visible && Children.Count > 0;
-
     protected override void Present()
     {
         Visible = target.Board.Tabletop.IsChoosable(target);

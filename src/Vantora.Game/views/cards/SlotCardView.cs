@@ -1,0 +1,45 @@
+namespace Vantora.Game.Views;
+
+/// <summary>The front of a card with slots on the board, printed anew whenever the card becomes another.</summary>
+internal class SlotCardView(SlotCard card) : PieceView
+{
+    private (CardRow Row, bool IsElite, PartyRow? Borrowed) _printed;
+
+    protected CardBody Body { get; private set; } = null!;
+
+    protected CardFace Face { get; private set; } = null!;
+
+    /// <summary>Whether the face stays up while the card counts as face down.</summary>
+    protected virtual bool Reveals() => false;
+
+    protected virtual string Tooltip() => card is PartyCard member ? this.Explain(member.Ability.Source) : "";
+
+    protected override void Awake()
+    {
+        Body = card.Add(new CardBody(card) { Reveals = Reveals });
+        Body.SetSiblingIndex(0);
+    }
+
+    protected override void Build()
+    {
+        Size = card.Size;
+        this.AddTooltip(() => Body.ShowsFace ? Tooltip() : "");
+    }
+
+    protected override void Show()
+    {
+        var (isElite, borrowed) = (card is MonsterCardInfo { IsElite: true }, (card as PartyCard)?.Ability.Borrowed);
+        if (!ReferenceEquals(card.Row, _printed.Row) || isElite != _printed.IsElite || !ReferenceEquals(borrowed, _printed.Borrowed))
+        {
+            _printed = (card.Row, isElite, borrowed);
+            Face?.Destroy();
+            Face = Add(new CardFace(card.Row, isElite, borrowed));
+            Face.SetSiblingIndex(0);
+        }
+
+        // The portrait breathes from its feet up, each card at its own moment.
+        var breath = 0.013f * this.Wave(3.2f, phase: 0.37f * card.Place + 0.13f * card.Name.Length);
+        Face.Portrait.Pose = Matrix3x2.CreateScale(1 - breath / 2, 1 + breath, new Vector2(0, Face.Portrait.Size.Y / 2));
+        Body.Back.Tint = card.isFolded ? Color.Hex(0xA8A0A0) : Color.White;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Vantora.Game.Views;
+
+/// <summary>One status of an enemy with the turns it has left, hidden while there are none.</summary>
+internal sealed class StatusIcon : Picture
+{
+    private readonly Label _turns = new(TextStyles.Outlined(18, Palette.Cream)) { Position = new(14, 7) };
+
+    public StatusIcon(MonsterState state) : base($"status-{state}".ToLowerInvariant())
+    {
+        (State, Size, Visible) = (state, new(36), false);
+        Add(_turns);
+        this.AddTooltip(() => this.Explain(Explanations.Of(state))).TooltipIcon = Art;
+    }
+
+    public MonsterState State { get; }
+
+    public int Turns
+    {
+        set
+        {
+            if (field != value) (field, _turns.Text, Visible) = (value, $"{value}", value > 0);
+        }
+    }
+}
