@@ -13,7 +13,7 @@ public static class CardLayout
     public static Vector2 HitPoints => new(-76, 9);
     public static Vector2 Shield => new(77, 9);
     public static Vector2 Soul => new(77, -50);
-    public static Vector2 Ability => new(-62, 132);
+    public static Vector2 Ability => new(-63, 133);
 
     /// <summary>The height at which the portrait ends and the parchment begins.</summary>
     public static float Divide(CardRow row) => row is PartyRow ? 38 : 28;
@@ -29,8 +29,8 @@ public static class CardLayout
         float HeightOf(int group) => row switch
         {
             PartyRow => 74,
-            UpgradeCard => 64,
-            _ => row.Slots.Count == 1 ? 96 : group == top ? 64 : 127,
+            EnemyRow when group != top => 128,
+            _ => 64,
         };
 
         var places = new Rect[slots.Count];
@@ -40,11 +40,12 @@ public static class CardLayout
             float Span(float total) => line.Sum(index => WidthOf(index, total) + Gap) - Gap;
 
             var totalWidth = Span(WideSlot) <= RowWidth ? WideSlot : Draggable.Side;
-            var left = -Span(totalWidth) / 2;
+            var spacing = line.DistinctBy(index => slots[index].group).Count() == 2 ? Math.Min(8, RowWidth - Span(totalWidth)) : 0;
+            var left = -(Span(totalWidth) + spacing) / 2;
             foreach (var index in line)
             {
                 places[index] = new(left, line.Key - Draggable.Side / 2, WidthOf(index, totalWidth), Draggable.Side);
-                left = places[index].Right + Gap;
+                left = places[index].Right + Gap + (slots.ElementAtOrDefault(index + 1).group == slots[index].group ? 0 : spacing);
             }
         }
         return places;

@@ -19,7 +19,7 @@ public abstract class PartyCard : SlotCard
     public int hp => Health.Value;
 
     /// <summary>The ability is paid for and has not been locked for the stage.</summary>
-    public bool IsCharged => AreAllSlotsMet && !Slots.Any(slot => slot.Locks.HasFlag(SlotLock.Spent));
+    public bool IsCharged => AreAllSlotsMet && !Slots.Any(slot => slot.IsSpent);
 
     public void Heal(int amount)
     {
@@ -37,7 +37,7 @@ public abstract class PartyCard : SlotCard
     /// <summary>After a won fight, an ability that was locked for the stage can be paid for anew.</summary>
     internal virtual void Rest()
     {
-        if (Slots.Any(slot => slot.Locks.HasFlag(SlotLock.Spent))) ResetSlots();
+        if (Slots.Any(slot => slot.IsSpent)) ResetSlots();
         Slots.Unlock(SlotLock.Spent | SlotLock.Enemy);
     }
 

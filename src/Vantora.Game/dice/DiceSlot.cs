@@ -44,6 +44,9 @@ public sealed class DiceSlot(SlotCard? parentCard, SlotGroup group, SlotConditio
 
     public bool IsLocked => Locks != SlotLock.None;
 
+    /// <summary>Locked because its card's ability has been used for this stage.</summary>
+    public bool IsSpent => (Locks & SlotLock.Spent) != 0;
+
     /// <summary>Not met, not about to be, and not locked.</summary>
     public bool IsUnmet => !isConditionMet && !_isCompleting && !IsLocked;
 

@@ -26,7 +26,7 @@ public sealed class CardBody(Card card) : PieceView
     /// <summary>The back, for marks that are seen while the card is face down.</summary>
     public Picture Back => field ??= CardBlank.Back();
 
-    internal void LungeAt(Node victim) => _lunge = (Scene.Clock.Now, (victim.WorldPosition - card.WorldPosition) * 0.72f);
+    internal void LungeAt(Node victim) => _lunge = (Scene.Clock.Now, (victim.WorldPosition - card.WorldPosition) * 0.8f);
 
     protected override void Build()
     {

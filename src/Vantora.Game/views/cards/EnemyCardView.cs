@@ -9,6 +9,7 @@ internal sealed class EnemyCardView(EnemyCard enemy) : SlotCardView(enemy)
     private readonly Picture _sleepOnFace = new("mark-silence") { Position = new(38, -84) };
     private readonly Box _sleepOnBack = new() { Size = new(150), Radius = 75, Fill = Palette.Night, Outline = Palette.Gold };
     private StatusIcon[] _statuses = [];
+    private Box? _aura;
     private CardRow? _readRow;
 
     // A boss takes dice in its sleep, so it is never turned over; a monster can be peeked at.
@@ -26,6 +27,11 @@ internal sealed class EnemyCardView(EnemyCard enemy) : SlotCardView(enemy)
     {
         base.Build();
         Add(_sleepOnFace);
+        if (enemy is BossCardInfo)
+        {
+            _aura = Body.Add(new Box { Size = Size + new Vector2(16), Radius = 24, Blur = 30, Fill = Palette.Red, Additive = true });
+            _aura.SetSiblingIndex(0);
+        }
         Body.Back.Add(_sleepOnBack).Add(new Picture("mark-silence") { Size = new(104) });
         _statuses = [.. Enum.GetValues<MonsterState>().Select(state => Add(new StatusIcon(state)))];
     }
@@ -36,6 +42,7 @@ internal sealed class EnemyCardView(EnemyCard enemy) : SlotCardView(enemy)
         ShowShape();
         ShowSilence();
         ShowInfoMark();
+        _aura?.Alpha = enemy.IsActive ? 0.55f + 0.2f * this.Wave(2.6f) : 0;
 
         var shown = 0;
         foreach (var icon in _statuses)

@@ -4,6 +4,7 @@ namespace Vantora.Game.Views;
 internal class SlotCardView(SlotCard card) : PieceView
 {
     private (CardRow Row, bool IsElite, PartyRow? Borrowed) _printed;
+    private float _plateLit;
 
     protected CardBody Body { get; private set; } = null!;
 
@@ -23,7 +24,7 @@ internal class SlotCardView(SlotCard card) : PieceView
     protected override void Build()
     {
         Size = card.Size;
-        this.AddTooltip(() => Body.ShowsFace ? Tooltip() : "");
+        card.AddTooltip(() => Body.ShowsFace ? Tooltip() : "");
     }
 
     protected override void Show()
@@ -41,5 +42,14 @@ internal class SlotCardView(SlotCard card) : PieceView
         var breath = 0.013f * this.Wave(3.2f, phase: 0.37f * card.Place + 0.13f * card.Name.Length);
         Face.Portrait.Pose = Matrix3x2.CreateScale(1 - breath / 2, 1 + breath, new Vector2(0, Face.Portrait.Size.Y / 2));
         Body.Back.Tint = card.isFolded ? Color.Hex(0xA8A0A0) : Color.White;
+        if (card is PartyCard member) LightPlate(Face.AbilityPlate!, member.Ability);
+    }
+
+    private void LightPlate(Box plate, SpecialAbility ability)
+    {
+        var isReady = ability.IsReady;
+        plate.Alpha = _plateLit.Follow(isReady || ability.canChooseSlotToComplete, RealElapsed / 0.2f);
+        if (isReady || ability.canChooseSlotToComplete) plate.FillBottom = isReady ? Palette.Gold : ChoiceFrame.Light;
+        plate.Fill = Color.Lerp(plate.FillBottom ?? Color.White, Color.White, 0.35f + 0.35f * this.Wave(1.1f));
     }
 }

@@ -13,7 +13,7 @@ internal sealed class DiceSlotView(DiceSlot slot) : TargetView(slot)
 
     // A padlock says more than a seal on an ability that is spent, but not on a slot that was won from an enemy.
     private SlotState State =>
-        slot.isConditionMet && !slot.Locks.HasFlag(SlotLock.Spent) ? SlotState.Met
+        slot.isConditionMet && !slot.IsSpent ? SlotState.Met
         : slot.IsLocked ? SlotState.Locked
         : SlotState.Open;
 

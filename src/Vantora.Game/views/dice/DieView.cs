@@ -8,6 +8,9 @@ internal sealed class DieView(Draggable die) : PieceView
     private const float DissolveSeconds = 0.6f;
     private const float EnchantSeconds = 0.6f;
 
+    /// <summary>Dice lie askew in the tray, where at full size their corners would overlap.</summary>
+    private const float TrayScale = 0.93f;
+
     private DropShadow _shadow = null!;
     private DieFace _face = null!;
     private Picture _blaze = null!;
@@ -24,7 +27,7 @@ internal sealed class DieView(Draggable die) : PieceView
         Add(new ChoiceFrame(die, Size));
         _face = Add(die is Dice numbered ? new DieFace(numbered.Value) : new DieFace(((SpecialDice)die).Suit));
         _blaze = _face.Add(new Picture { Silhouette = true });
-        this.AddTooltip(Tooltip).HoverDelay = 0.7f;
+        die.AddTooltip(Tooltip).HoverDelay = TargetView.TooltipDelay;
     }
 
     protected override void Show()
@@ -38,7 +41,7 @@ internal sealed class DieView(Draggable die) : PieceView
         var height = _lift.Follow(die.IsHeld, RealElapsed / 0.08f) + 2 * Motion.Arc(tumble) * (1 - tumble);
         var hover = _hover.Follow(die.IsHovered && die.CanBeDragged && !die.IsHeld, RealElapsed / 0.08f);
         var (scale, spin, blaze, alpha) = Fate();
-        scale *= 1 + 0.14f * height + 0.08f * hover;
+        scale *= (die.TrayPlace is null ? 1 : TrayScale) + 0.17f * height + 0.1f * hover;
         spin += Lean() - 540 * (1 - Ease.OutCubic.At(tumble));
 
         _face.Pose = _shadow.Pose = Matrix3x2.CreateScale(scale) * Motion.Turned(spin);

@@ -16,14 +16,14 @@ internal static class Flourishes
         Effect.Heal => it.Glow(Palette.Moss, 190).Ring(Green, 130).Rise("fx-plus", 6, Green, 110, 32, 90),
         Effect.ShieldUp => it.Glow(Palette.Sky, 190).Ring(Palette.Steel, 150).Ring(Palette.Sky, 190, 0.15f)
             .Part(Flourish.Sprite("badge-shield", 190), 0, 0.7f, (ward, t) => (ward.Scale, ward.Alpha) = (new(0.5f + t / 2), 1 - t * t)),
-        Effect.SoulGain => it.Glow(Palette.Violet, 190).Rise("badge-soul", 4, White, 100, 52, 100).Spray("fx-spark", 6, Lilac, 70, 24),
+        Effect.SoulGain => it.Glow(Palette.Violet, 190).Rise("badge-soul", 4, White, 120, 76, 100).Spray("fx-spark", 6, Lilac, 70, 24),
         Effect.Dismantle => it.Glow(Palette.Ember, 150).Spray("fx-shard", 7, Palette.Steel, 70, 18, fall: 70)
             .Part(Flourish.Sprite("fx-hilt", 110), 0, 1, (hilt, t) => Tumble(hilt, t, -1))
             .Part(Flourish.Sprite("fx-blade", 110), 0, 1, (blade, t) => Tumble(blade, t, 1)),
         Effect.DamageUp => it.Glow(Palette.Red, 190).Ring(Palette.Red, 130).Rise("fx-arrow", 4, Color.Hex(0xFF6A48), 100, 38, 90),
         Effect.Silence => it.Ring(Lilac, 260).Spray("fx-puff", 8, Color.Hex(0xB8C0F0), 95, 66).Pop("mark-silence", 130),
         Effect.SlotMet => it.Ring(Green, 120).Spray("fx-star", 7, Palette.Gold, 62, 20, fall: 16),
-        Effect.Dissolve => it.Rise("fx-spark", 6, Palette.Gold, 52, 20, 60).Rise("fx-shard", 4, Palette.Ember, 44, 13, 50),
+        Effect.Dissolve => it.Rise("fx-spark", 6, Palette.Gold, 56, 26, 70).Rise("fx-shard", 5, Palette.Ember, 50, 17, 60),
         Effect.Enchant => it.Glow(Palette.Violet, 140).Ring(Lilac, 110).Spray("fx-spark", 8, Lilac, 60, 26),
         Effect.Transform => it.Spray("fx-puff", 10, Lilac, 90, 90).Spray("fx-spark", 8, White, 130, 30),
         _ => it.Burst(Palette.Ember, "fx-shard"),

@@ -5,7 +5,7 @@ public sealed class AbilityFace : Picture
 {
     public AbilityFace(PartyRow row) : base(row.SpecialAbilityIcon)
     {
-        Size = new(Draggable.Side);
+        Size = new(50);
         if (row.SpecialOnce) Add(new Picture("mark-once") { Position = new(-19, 18), Size = new(27) });
     }
 }

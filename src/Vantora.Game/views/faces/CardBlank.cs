@@ -37,7 +37,7 @@ public sealed record CardLook(Color Frame, Color Ribbon, string Scenery, Color L
             Rank = Phrase.Of("Elite"),
         },
         MonsterCard { CardId: var id } => new(Palette.Leather, Palette.Parchment, Pick(Haunts, (int)id), Pick(Lights, (int)id + 1)),
-        _ => new(Palette.Leaf, Palette.Moss, "scenery-rays", Amber),
+        _ => new(Palette.Leaf, Palette.Moss, "scenery-rays", Pick(Lights, (int)((UpgradeCard)row).CardId + 1)),
     };
 
     // Going round by id keeps neighbours in a list apart.

@@ -4,6 +4,7 @@ namespace Vantora.Game.Views;
 public sealed class CardFace : CardBlank
 {
     private static readonly TextStyle SmallPrint = TextStyles.Rules with { Size = 16, LineHeight = 1.08f };
+    private static readonly TextStyle Flavor = SmallPrint with { Italic = true, Color = Color.Hex(0x8A6040) };
 
     private readonly CardRow _row;
 
@@ -23,12 +24,17 @@ public sealed class CardFace : CardBlank
         }
 
         if (row is PartyRow party) WriteAbility(borrowed ?? party);
-        else if (row is UpgradeCard) Add(new CatalogueLabel(row.Description, SmallPrint) { Position = new(0, 127), Size = new(172, 62) });
-        else if (!row.Description.IsEmpty) InfoMark = Add(new Picture("mark-info") { Position = new(76, 9) });
+        else if (row is UpgradeCard) WriteBelowSlots(row.Description, SmallPrint);
+        else if (row.Slots.Count == 1) WriteBelowSlots(row.LoreDescription, Flavor);
+
+        if (row is EnemyRow { Description.IsEmpty: false }) InfoMark = Add(new Picture("mark-info") { Position = new(76, 9) });
     }
 
     /// <summary>The sign that an enemy has a rule to read.</summary>
     public Picture? InfoMark { get; }
+
+    /// <summary>The plate under an ability's name, unseen until a view lights it.</summary>
+    internal Box? AbilityPlate { get; private set; }
 
     /// <summary>A whole card as it is printed, with tooltips, for any scene.</summary>
     public static CardFace Of(CardRow row)
@@ -68,11 +74,15 @@ public sealed class CardFace : CardBlank
     private void Print(BadgeKind kind, int value, Vector2 position) =>
         Add(new BadgeFace(kind, value) { Position = position }).AddTooltip(() => this.Explain(kind));
 
+    private void WriteBelowSlots(LocalizedText text, TextStyle style) =>
+        Add(new CatalogueLabel(text, style) { Position = new(0, 128), Size = new(170, 62) });
+
     private void WriteAbility(PartyRow source)
     {
+        AbilityPlate = Add(new Box { Position = new(12, 133), Size = new(160, 52), Radius = 9, Outline = Palette.Ink, Alpha = 0 });
         var title = TextStyles.Name with { Size = 18, Align = TextAlign.Left };
         var gist = SmallPrint with { Color = Palette.Oak, Align = TextAlign.Left, Wraps = false };
-        Add(new CatalogueLabel(source.SpecialName, title) { Position = new(28, 122), Size = new(122, 24) });
-        Add(new CatalogueLabel(source.Description, gist) { Position = new(28, 143), Size = new(122, 22) });
+        Add(new CatalogueLabel(source.SpecialName, title) { Position = new(28, 123), Size = new(118, 24) });
+        Add(new CatalogueLabel(source.Description, gist) { Position = new(28, 144), Size = new(118, 22) });
     }
 }
