@@ -18,7 +18,7 @@ public sealed class GoldBag : PhysicsBox
     public GoldBag() => (Position, Size) = (BoardLayout.Tray.Center, BoardLayout.Tray.Size - new Vector2(16, 12));
 
     /// <summary>The opening of the bag, from the tray's centre.</summary>
-    public static Vector2 Mouth => new(104, -8);
+    public static Vector2 Mouth => new(84, -8);
 
     /// <summary>The coins that have not been spent.</summary>
     public IReadOnlyList<Coin> Coins => _coins;
@@ -77,7 +77,7 @@ public sealed class GoldBag : PhysicsBox
     {
         var chance = App.EffectsRandom;
         var coin = Add(new Coin(this) { Position = Mouth + new Vector2(0, chance.Range(-25f, 25f)) });
-        coin.AddImpulse(new(chance.Range(-800f, -300f), chance.Range(-420f, -120f)));
+        coin.AddImpulse(new(chance.Range(-950f, -420f), chance.Range(-460f, -200f)));
         _coins.Add(coin);
 
         var radius = MathF.Sqrt(Fullest * Size.X * Size.Y / (MathF.PI * Board.Purse.goldAmount));

@@ -78,6 +78,9 @@ public sealed class InventoryEntry(Item item, int copies, float width) : Node
     {
         var (texts, rarity) = (Scene.Get<LocalizationManager>(), Rarity.Of(item.Tier));
         var rules = ItemDescription.Of(item, Board.Hero.includesShield, texts);
-        return Tooltips.Titled(texts.TextOf(item.Name), $"<color={rarity.Color}>{texts.TextOf(rarity.Name)}</color><br>{rules}");
+        return Tooltips.Titled(
+            texts.TextOf(item.Name),
+            $"<color={rarity.Color}>{texts.TextOf(rarity.Name)}</color><br>{rules}"
+            + $"<br><color={Palette.Sand}><i>{texts.TextOf(item.LoreDescription)}</i></color>");
     }
 }

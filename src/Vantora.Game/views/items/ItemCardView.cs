@@ -19,7 +19,6 @@ internal sealed class ItemCardView(ItemInfo card, CardBody body) : PieceView
     {
         _stamp.Add(new LocalizedLabel(Phrase.Of("Sold"), TextStyles.Name with { Size = 38, Color = Palette.Wine }) { Size = new(140, 50) });
         body.Back.Add(_stamp);
-        card.AddTooltip(Explain);
     }
 
     protected override void Show()
@@ -29,7 +28,7 @@ internal sealed class ItemCardView(ItemInfo card, CardBody body) : PieceView
 
         _hasShield = card.Board.Hero.includesShield;
         DestroyChildren();
-        Add(new ItemFace(card.item, _hasShield));
+        Add(new ItemFace(card.item, _hasShield)).Portrait.AddTooltip(Explain);
     }
 
     private string Explain()

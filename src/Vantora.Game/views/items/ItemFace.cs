@@ -9,19 +9,23 @@ public sealed class ItemFace : CardBlank
     public ItemFace(Item item, bool forShieldHero = false) : base(LookOf(item), item.Name, item.CardImage, Divide, PortraitSize)
     {
         var rarity = Rarity.Of(item.Tier);
+        var kind = item.ItemType == ItemType.WhenPurchased ? Phrase.Of("{0} · Instant", rarity.Name) : rarity.Name;
+        var heading = TextStyles.Name with { Size = 17, Color = rarity.Shade };
         var rules = TextStyles.Rules with { LineHeight = 1.08f, MinSize = 12 };
 
         Portrait.Position -= new Vector2(0, 6);
         if (item.ItemId.IsShiny()) Add(new Shine(180) { Position = Portrait.Position });
         Add(new Picture("rarity-gem") { Position = new(0, Divide + 1), Tint = Color.Lerp(rarity.Color, Color.White, 0.2f) });
-        Add(new LocalizedLabel(rarity.Name, TextStyles.Name with { Size = 17, Color = rarity.Shade }) { Position = new(0, 45), Size = new(160, 22) });
-        Add(new ItemDescription(item, forShieldHero, rules) { Position = new(0, 98), Size = new(172, 82) });
+        Add(new LocalizedLabel(kind, heading) { Position = new(0, 44), Size = new(168, 22) });
+        Add(new ItemDescription(item, forShieldHero, rules) { Position = new(0, 95), Size = new(168, 78) });
     }
 
     private static CardLook LookOf(Item item)
     {
         var color = Rarity.Of(item.Tier).Color;
         var look = new CardLook(color, Palette.Parchment, "scenery-rays", Color.Lerp(color, Color.White, 0.12f));
-        return item.ItemId.IsShiny() ? look with { Ribbon = Color.Lerp(Shine.Magenta, Palette.Plum, 0.3f), Trim = "card-trim-elite" } : look;
+        return item.ItemId.IsShiny()
+            ? look with { Ribbon = Color.Lerp(Shine.Magenta, Palette.Plum, 0.3f), Trim = "card-trim-elite" }
+            : look;
     }
 }

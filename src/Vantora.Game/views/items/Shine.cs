@@ -5,7 +5,8 @@ internal sealed class Shine : Node
 {
     public static readonly Color Magenta = Color.Hex(0xE04FE0);
 
-    private static readonly Vector2[] Spots = [new(-0.38f, -0.3f), new(0.4f, -0.36f), new(0.36f, 0.26f), new(-0.34f, 0.34f), new(0.1f, -0.1f)];
+    private static readonly Vector2[] Spots =
+        [new(-0.38f, -0.24f), new(0.38f, -0.28f), new(0.36f, 0.26f), new(-0.34f, 0.34f), new(0.1f, -0.1f)];
 
     public Shine(float side)
     {
