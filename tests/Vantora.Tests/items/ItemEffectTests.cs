@@ -36,7 +36,8 @@ public class ItemEffectTests
         new(ShinyAleiasFlower, 160, t => t.RollMany().DiceOf(DieKind.Healer)) { Luck = (10, 12), Hero = HeroId.Jack },
         new(ArchmagesStaff, 133, t => t.RollMany().DiceOf(DieKind.Ability)) { Luck = (10, 14), Hero = HeroId.Jack },
         new(ShinyArchmagesStaff, 160, t => t.RollMany().DiceOf(DieKind.Ability)) { Luck = (10, 12), Hero = HeroId.Jack },
-        new(WiseVoyagersHat, 30, t => t.RollMany().DiceOf(DieKind.Dismantle)) { Luck = (10, 15), Before = Share(DieKind.Dismantle) },
+        new(WiseVoyagersHat, 30, t => t.RollMany().DiceOf(DieKind.Dismantle))
+            { Luck = (10, 15), Before = Share(DieKind.Dismantle) },
         new(TinyBag, 1, t => t.Fight().EndTurn().Board.Tray.All.Count()),
         new(GoblinsPurse, 1, t => t.Do(board => board.Purse.AddSilver(999)).Gold),
         new(EarringsOfFate, 1, t => t.Board.Counters.amountOfTrinketsToUnlock),
@@ -109,11 +110,13 @@ public class ItemEffectTests
         new(HomingArrow, 0, t => t.Fight("Total4").Drop(1, t.Slot).Drop(5, t.Slot).Silver),
         new(SilverEye, 1, t => t.Fight("Exact4").Drop(4, t.Slot).Silver),
         new(TuningDagger, 1, t => t.Fight("Exact4", monsters: 3).Drop(4, t.Board.d6Set.setSlots[3]).MonsterSlotsMet),
-        new(LucentDagger, -1, t => t.Fight().Drop(1, t.Slot).Drop(1, t.Hero.Slots[0]).Drop(1, t.Slot).EndTurn().Drop(1, t.Slot).Total),
+        new(LucentDagger, -1, t => t.Fight().Drop(1, t.Slot).Drop(1, t.Hero.Slots[0]).Drop(1, t.Slot).Total),
+        new(LucentDagger, 0, t => t.Fight().Drop(1, t.Hero.Slots[0]).EndTurn().Drop(1, t.Slot).Total),
         new(ForbiddenArts, 1, t => t.Fight("Exact4").Drop(5, t.Slot).MonsterSlotsMet),
         new(ForbiddenArts, 0, t => t.Fight("Exact4").Drop(2, t.Slot).MonsterSlotsMet),
         new(ColorBlindnessGlasses, 4, t => t.Fight().Drop(4, t.Hero.hpSlot, DieKind.Ability).Hp),
-        new(ColorBlindnessGlasses, 1, t => t.Join(cost: "Exact6").Fight().Drop(1, t.Companion.Slots[0], DieKind.Healer).CompanionSlotsMet),
+        new(ColorBlindnessGlasses, 1, t => t.Fight().Drop(1, t.Companion.Slots[0], DieKind.Healer).CompanionSlotsMet)
+            { Before = t => t.Join(cost: "Exact6") },
         new(ObsidianPlate, 4, t => t.Fight().Drop(4, t.Hero.shieldSlot, DieKind.Shield).Shield) { Hero = HeroId.Warrior },
         new(RodOfWant, 1, t => t.Fight().Do(board => board.d6Set.setSlots.CompleteAll()).HeroSlotsMet),
         new(BeggarsSecretPlan, 5, t => t.Fight().Drop(5, t.Board.diceHolder.holderSlots[0]).Silver),
@@ -267,7 +270,8 @@ public class ItemEffectTests
     private static Action<Table> Share(DieKind kind) => table => table.Pool(DieKind.Plain, DieKind.Plain, DieKind.Plain, kind);
 
     private static int TierGranted(Table table, ItemId grantor) =>
-        table.Board.Inventory.itemsInInventory.Keys.SkipWhile(item => item != grantor).Skip(1).Sum(id => Table.Catalogues[id].Tier);
+        table.Board.Inventory.itemsInInventory.Keys.SkipWhile(item => item != grantor).Skip(1)
+            .Sum(id => Table.Catalogues[id].Tier);
 
     private static int RollsUntilTheDungeonMaster(Table table)
     {

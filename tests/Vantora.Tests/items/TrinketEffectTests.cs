@@ -2,7 +2,7 @@ using static Vantora.Game.Content.TrinketId;
 
 namespace Vantora.Tests.Items;
 
-/// <summary>Every trinket does what its description says. The hero has 50 hit points and rolls 4 dice; a companion has 20.</summary>
+/// <summary>Every trinket does what it says. The hero has 50 hit points and rolls 4 dice; a companion has 20.</summary>
 public class TrinketEffectTests
 {
     private static readonly Trial[] Trials =
@@ -25,7 +25,8 @@ public class TrinketEffectTests
         new(OldKingsAshes, 30, t => t.Hp) { Before = t => t.Hit(20) },
         new(DeathInABottle, 1, t => t.Board.Counters.amountOfTrinketsToUnlock),
         new(BloodVial, 1, t => t.Do(board => board.Purse.AddSilver(999)).Gold),
-        new(BloodVial, 0, t => t.Do(board => board.Purse.AddSilver(3)).Gold) { Before = t => t.Board.Purse.silverConversionRate = 1 },
+        new(BloodVial, 0, t => t.Do(board => board.Purse.AddSilver(3)).Gold)
+            { Before = t => t.Board.Purse.silverConversionRate = 1 },
         new(CrackedMirror, 1, t => t.Fight().Hero.Ability.IsReady ? 1 : 0),
         new(DemonSlayer, 111, HeldFaces),
         new(MusicBox, 123, HeldFaces),
@@ -69,7 +70,8 @@ public class TrinketEffectTests
     ];
 
     /// <summary>The Elf Ear Necklace acts only after the run, and is tested with the drops.</summary>
-    public static TheoryData<TrinketId> Trinkets => [.. Table.Catalogues.Trinkets.Select(row => row.TrinketId).Except([ElfEarNecklace])];
+    public static TheoryData<TrinketId> Trinkets =>
+        [.. Table.Catalogues.Trinkets.Select(row => row.TrinketId).Except([ElfEarNecklace])];
 
     [Theory]
     [MemberData(nameof(Trinkets))]
@@ -83,11 +85,13 @@ public class TrinketEffectTests
         Assert.Equal((2 * table.Companion.companion.HealthAmount, true), (table.CompanionHp, table.Companion.isFolded));
     }
 
-    private static int TiersOwned(Table table) => table.Board.Inventory.itemsInInventory.Keys.Sum(id => Table.Catalogues[id].Tier);
+    private static int TiersOwned(Table table) =>
+        table.Board.Inventory.itemsInInventory.Keys.Sum(id => Table.Catalogues[id].Tier);
 
     /// <summary>The faces in the holder, read as one number.</summary>
     private static int HeldFaces(Table table) =>
-        table.Board.diceHolder.holderSlots.Select(slot => slot.Die).OfType<Dice>().Aggregate(0, (sum, die) => 10 * sum + die.diceValue);
+        table.Board.diceHolder.holderSlots.Select(slot => slot.Die).OfType<Dice>()
+            .Aggregate(0, (sum, die) => 10 * sum + die.diceValue);
 
     private static Table Recruit(Table table) =>
         table.Deal(Table.Catalogues[CompanionId.Wanderer] with { HealthAmount = 12 }).Click(table.Board.Tabletop.Offered[0]);

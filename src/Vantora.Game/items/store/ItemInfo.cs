@@ -21,7 +21,8 @@ public sealed class ItemInfo : Card
         isBought = true;
         Board.Play(Sound.ItemPurchased);
         Board.Log.Write($"You have purchased the {item.Name.English}.");
-        if (Board.Counters.numOfItemsPurchased++ == 0 && Board.Inventory.Has(TrinketId.PickledRemains)) Board.Purse.AddGold(price);
+        var isFirst = Board.Counters.numOfItemsPurchased++ == 0;
+        if (isFirst && Board.Inventory.Has(TrinketId.PickledRemains)) Board.Purse.AddGold(price);
         Board.Store.Sold.Raise(this);
         Board.Acquire(item);
     }

@@ -33,7 +33,7 @@ public sealed class Store : BoardPiece
 
     public IEnumerable<PriceSlot> Tags => Cards.Select(PriceSlot? (card) => card.priceSlot).Append(Reroll).OfType<PriceSlot>();
 
-    /// <summary>The offer stays on the table until everything that has been paid for has been handed over and has acted.</summary>
+    /// <summary>The offer stays on the table until all that is paid for has been handed over and has acted.</summary>
     public bool CanPass => IsOpen && Board.IsPlayersChoice && Board.IsSettled;
 
     /// <summary>Set it before a continued store is dealt.</summary>

@@ -36,7 +36,9 @@ public static class StoreOffer
     {
         var heldBack = HeldBack(board, [.. offered.Select(item => item.ItemId)]);
         return board.Catalogues.Items.Where(item =>
-            !heldBack.Contains(item.ItemId) && !board.Inventory.HasHadUnique(item) && (!item.Shield || board.Hero.includesShield));
+            !heldBack.Contains(item.ItemId)
+            && !board.Inventory.HasHadUnique(item)
+            && (!item.Shield || board.Hero.includesShield));
     }
 
     private static HashSet<ItemId> HeldBack(BoardManager board, List<ItemId> offered)

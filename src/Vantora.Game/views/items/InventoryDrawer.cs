@@ -42,7 +42,7 @@ public sealed class InventoryEntry(Item item, int copies, float width) : Node
     private static readonly Color Dimmed = Color.Hex(0x8C8480);
 
     private readonly Node _looks = new();
-    private readonly LocalizedLabel _spent = new(Phrase.Of("Used"), TextStyles.Caption) { Rotation = -12, Size = new(IconSide, 26) };
+    private readonly LocalizedLabel _spent = new(Phrase.Of("Used"), TextStyles.Caption) { Size = new(IconSide, 26) };
 
     public Item Item => item;
     public bool IsSpent => item.ItemId.Lasts() && !Board.Inventory.IsActive(item.ItemId);
@@ -54,16 +54,18 @@ public sealed class InventoryEntry(Item item, int copies, float width) : Node
         Size = new(width, Height);
         var (hasShield, textWidth) = (Board.Hero.includesShield, width - Height - 16);
         var name = TextStyles.Outlined(22, item.ItemId.IsShiny() ? Shine.Magenta : Palette.Cream) with { Align = TextAlign.Left };
-        var rules = TextStyles.Body with { Size = 19, LineHeight = 1.05f, Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top };
+        var rules = TextStyles.Body with { Size = 19, LineHeight = 1.05f, Align = TextAlign.Left };
+        var stack = TextStyles.Outlined(24, Palette.Gold);
+        (_spent.Position, _spent.Rotation) = (new((Height - width) / 2, 0), -12);
 
         Add(new Well(Size));
         Add(_looks).Children.Add(
         [
-            new ItemIcon(item, IconSide, hasShield) { Position = _spent.Position = new((Height - width) / 2, 0), BlocksPointer = false },
+            new ItemIcon(item, IconSide, hasShield) { Position = _spent.Position, BlocksPointer = false },
             new CatalogueLabel(item.Name, name) { Position = new(Height / 2 - 34, -22), Size = new(textWidth - 60, 30) },
             new ItemDescription(item, hasShield, rules) { Position = new(Height / 2 - 4, 16), Size = new(textWidth, 44) },
         ]);
-        if (copies > 1) Add(new Label($"x {copies}", TextStyles.Outlined(24, Palette.Gold)) { Position = new(width / 2 - 38, -22) });
+        if (copies > 1) Add(new Label($"x {copies}", stack) { Position = new(width / 2 - 38, -22) });
         Add(_spent);
         this.AddTooltip(Explain).TooltipIcon = item.CardImage;
     }

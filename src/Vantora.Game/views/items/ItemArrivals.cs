@@ -10,11 +10,12 @@ public sealed class ItemArrivals(Node inventoryButton) : FixtureView
 
     private readonly Node _showcase = new() { Layer = Layers.Effects };
     private readonly Node _badge = new() { Layer = Layers.Hud };
-    private readonly Box _mark = new() { Size = new(24), Radius = 12, Fill = Palette.Red, Outline = Palette.Ink, Position = new(21, -19) };
+    private readonly Box _mark = new() { Size = new(24), Radius = 12, Fill = Palette.Red, Outline = Palette.Ink };
     private double _markUntil, _badgeUntil;
 
     protected override void Awake()
     {
+        _mark.Position = new(21, -19);
         inventoryButton.Add(_mark).Add(new Label("!", TextStyles.Name with { Size = 17, Color = Palette.Cream }));
         Add(_badge).WorldPosition = inventoryButton.WorldPosition + new Vector2(0, 68);
         Add(_showcase);
@@ -30,7 +31,8 @@ public sealed class ItemArrivals(Node inventoryButton) : FixtureView
 
     private void ShowPurchase(ItemInfo card)
     {
-        var picture = new Picture(card.item.CardImage) { Size = new(142), Position = card.ToWorld(new(0, -58)), Layer = Layers.Effects };
+        var picture = new Picture(card.item.CardImage) { Size = new(142), Layer = Layers.Effects };
+        picture.Position = card.ToWorld(new(0, -58));
         Fly(Add(picture), delay: 0);
     }
 

@@ -17,7 +17,8 @@ internal sealed class ItemCardView(ItemInfo card, CardBody body) : PieceView
 
     protected override void Build()
     {
-        _stamp.Add(new LocalizedLabel(Phrase.Of("Sold"), TextStyles.Name with { Size = 38, Color = Palette.Wine }) { Size = new(140, 50) });
+        var letters = TextStyles.Name with { Size = 38, Color = Palette.Wine };
+        _stamp.Add(new LocalizedLabel(Phrase.Of("Sold"), letters) { Size = new(140, 50) });
         body.Back.Add(_stamp);
     }
 

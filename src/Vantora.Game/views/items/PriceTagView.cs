@@ -1,6 +1,6 @@
 namespace Vantora.Game.Views;
 
-/// <summary>A paper tag that sways on its string, lights up under a coin, and shows its price in red while gold is short.</summary>
+/// <summary>A paper tag that sways, lights up under a coin, and shows its price in red while gold is short.</summary>
 internal abstract class PriceTagView(PriceSlot tag, string art, Vector2 pin, Vector2 priceAt) : PieceView
 {
     private static readonly Color Kraft = Color.Hex(0xE2C49A);
@@ -55,7 +55,8 @@ internal sealed class RerollTagView(RerollTag tag) : PriceTagView(tag, "store-re
     protected override void Build()
     {
         base.Build();
-        Add(new LocalizedLabel(Phrase.Of("Reroll"), TextStyles.Name with { Size = 27 }) { Position = new(0, 25), Size = new(112, 34) });
+        var heading = TextStyles.Name with { Size = 27 };
+        Add(new LocalizedLabel(Phrase.Of("Reroll"), heading) { Position = new(0, 25), Size = new(112, 34) });
         Add(_video).Clicked = _tag.ShowAdCallBack;
         _video.AddTooltip(Phrase.Of("Watch a video, and this reroll will not raise the price of the next."));
         _tag.AddTooltip(Phrase.Of("Deal new items. Each reroll costs 1 gold more."));
