@@ -46,10 +46,13 @@ internal sealed class MenuGame
         Driver.Click(Scene.All<Label>().Last(label => label.Text == option)).Step(0.3f);
     }
 
-    /// <summary>Gives the scene a run to save, whatever is on its board.</summary>
     public MenuGame WithLiveRun()
     {
-        Scene.Get<Save>().CollectRun = GameData.Fresh;
+        var board = Scene.Get<BoardManager>();
+        board.Tabletop.Seat(new HeroCardInfo(board.Catalogues[HeroId.Jack]));
+        board.Parser.StartRun();
+        Driver.Settle();
+        Scene.Get<Save>().CollectRun ??= GameData.Fresh;
         return this;
     }
 

@@ -20,6 +20,7 @@ internal static class MenuShots
         Watch(game, 2);
         stage.Snap("first");
 
+        stage.Scene.Get<JsonPlayerPrefs>().SetInt("didCompleteWithJack", 1);
         var save = stage.Scene.Get<Save>();
         save.CollectRun = GameData.Fresh;
         save.SaveRun();
@@ -53,7 +54,11 @@ internal static class MenuShots
 
     public static void Pause(ShotStage stage)
     {
-        var game = stage.Launch(SceneIndex.Game).Press(Key.Escape).Step(0.5f);
+        var game = stage.Launch(SceneIndex.Game);
+        var board = stage.Scene.Get<BoardManager>();
+        board.Tabletop.Seat(new HeroCardInfo(board.Catalogues[HeroId.Warrior]));
+        board.Parser.StartRun();
+        Watch(game.Settle().Press(Key.Escape), 1);
         game.MovePointer(stage.Scene.All<HoldButton>()[0]).Hold(Key.MouseLeft).Step(0.6f);
     }
 

@@ -1,11 +1,7 @@
 namespace Vantora.Game.Shell;
 
-/// <summary>The codex, with the share of the game that is completed on its lower edge.</summary>
+/// <summary>The codex as a screen of the menu.</summary>
 public sealed class CodexScreen : MenuScreen
 {
-    public CodexScreen(Menu menu) : base(menu, new CodexPanel())
-    {
-        Tabs = ((CodexPanel)Panel).Tabs;
-        Add(new GameProgressCalculator { Position = Panel.Position + new Vector2(0, Panel.Size.Y / 2 - 4) });
-    }
+    public CodexScreen(Menu menu) : base(menu, new CodexPanel()) => Tabs = ((CodexPanel)Panel).Tabs;
 }

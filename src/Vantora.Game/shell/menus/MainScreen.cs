@@ -5,7 +5,7 @@ public sealed class MainScreen : Node
 {
     private static readonly Vector2 LeadingSize = new(336, 92);
 
-    private readonly Row _extras;
+    private readonly Column _extras = new() { Spacing = 2 };
 
     public MainScreen(Menu menu, bool hasSavedRun)
     {
@@ -27,7 +27,7 @@ public sealed class MainScreen : Node
             new TextButton(Phrase.Of("Credits")) { Clicked = () => menu.OpenPanel(MenuPanel.Credits) },
             new TextButton(Phrase.Of("Quit")) { Clicked = menu.QuitGame },
         ]);
-        _extras = Add(new Row
+        Add(_extras).Add(new Row
         {
             Spacing = 10,
             Children =
@@ -40,9 +40,13 @@ public sealed class MainScreen : Node
         });
     }
 
-    protected override void Awake() => Add(new VersionLabel());
+    protected override void Awake()
+    {
+        Add(new VersionLabel());
+        if (Scene.Get<UnlockManager>().Progress > 0) _extras.Add(new GameProgressCalculator { Scale = new Vector2(0.76f) });
+    }
 
-    protected override void Present() => _extras.Position = new Vector2(Scene.Center.X, Scene.Bounds.Bottom - 66);
+    protected override void Present() => _extras.Position = new Vector2(Scene.Center.X, Scene.Bounds.Bottom - 60);
 
     private static IconButton Extra(string icon, Phrase name, Action clicked) =>
         new IconButton(icon, 64) { Clicked = clicked }.WithTooltip(name);
