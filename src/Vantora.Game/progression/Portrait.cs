@@ -23,7 +23,7 @@ public sealed class Portrait : Node
         _frame = Add(new Box { Size = size, Radius = 12, Outline = Palette.Ink });
         _ground = Add(new Box { Size = window, Position = middle, Radius = 8, Outline = Palette.Ink, OutlineWidth = 2 });
         (_ground.Fill, _ground.FillBottom) = (color, Color.Lerp(color, Palette.Night, 0.6f));
-        _picture = Add(new Picture(art) { Size = new Vector2(side), Position = middle + new Vector2(0, (window.Y - side) / 2 + 2) });
+        _picture = Add(new Picture(art) { Size = new(side), Position = middle + new Vector2(0, (window.Y - side) / 2 + 2) });
         _padlock = Add(new Picture("icon-padlock") { Size = new Vector2(50), Position = middle + new Vector2(0, 14) });
         _strip = Add(new Box { Radius = 7, Fill = Palette.Parchment, Outline = Palette.Ink, OutlineWidth = 2 });
         (_strip.Size, _strip.Position) = (window with { Y = StripHeight + 2 }, new Vector2(0, window.Y / 2 - 1));

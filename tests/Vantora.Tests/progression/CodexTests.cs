@@ -50,10 +50,23 @@ public class CodexTests
         Assert.Null(codex.Meducer);
     }
 
+    [Fact]
+    public void The_codex_opens_over_the_hero_selection_and_escape_closes_one_thing_at_a_time()
+    {
+        var game = _profile.Launch();
+        var setup = game.PickHero(HeroId.Jack);
+        game.Click(game.Scene.Get<TopBar>().CodexButton).Step(1);
+        game.Click(game.Scene.All<CodexEntry>()[0]).Press(Key.Space).Press(Key.Escape);
+
+        Assert.Empty(game.Scene.All<CodexDetails>());
+        Assert.Single(game.Scene.All<CodexPanel>());
+        Assert.Same(setup, game.Press(Key.Escape).Settle().Scene.Get<Modals>().Top);
+    }
+
     private (HeadlessDriver Game, CodexPanel Codex) Open()
     {
         var game = _profile.Launch(SceneIndex.MainMenu);
-        var codex = game.Scene.Root.Add(new CodexPanel { Position = Scene.Center, Layer = Layers.Modals });
-        return (game.Settle(), codex);
+        game.Scene.Get<Menu>().OpenPanel(MenuPanel.Codex);
+        return (game.Settle(), game.Scene.All<CodexPanel>().Single());
     }
 }

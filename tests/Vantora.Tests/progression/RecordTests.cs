@@ -32,7 +32,8 @@ public class RecordTests
         _profile.Unlocks.DifficultySetting = difficulty;
         List<string> achieved = [];
 
-        _profile.Win(Table.Catalogues[HeroId.BloodMage], board => board.Scene.Get<SteamAchievementManager>().Achieved += achieved.Add);
+        _profile.Win(Table.Catalogues[HeroId.BloodMage], board =>
+            board.Scene.Get<SteamAchievementManager>().Achieved += achieved.Add);
 
         var won = Enum.GetNames<Difficulty>().Where(mode => _profile.Prefs.GetInt($"didCompleteIn{mode}ModeWithBloodMage") == 1);
         Assert.Equal((modes, achievements), (string.Join(' ', won), string.Join(' ', achieved)));
@@ -68,7 +69,10 @@ public class RecordTests
     [Fact]
     public void Every_hero_and_trinket_can_be_earned_from_an_empty_profile()
     {
-        while (_profile.Unlocks.unlockedHeroes.Except(_profile.Unlocks.completedHeroes).ToList() is [var hero, ..]) _profile.Win(hero);
+        while (_profile.Unlocks.unlockedHeroes.Except(_profile.Unlocks.completedHeroes).ToList() is [var hero, ..])
+        {
+            _profile.Win(hero);
+        }
         while (_profile.Win(HeroId.Savant).Rewards.droppedTrinkets.Count > 0) { }
 
         Assert.Equal(1, _profile.Unlocks.Progress);

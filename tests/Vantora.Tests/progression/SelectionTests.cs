@@ -61,7 +61,8 @@ public class SelectionTests
 
         ads.Script = AdScript.Rewarded;
         game.Click(selection.Roster[HeroId.Wizard].TrialButton).Settle();
-        Assert.Equal([HeroId.Jack, HeroId.Wizard, HeroId.Trader], selection.Roster.Tiles.Where(tile => !tile.IsLocked).Select(tile => tile.Hero.CardId));
+        var open = selection.Roster.Tiles.Where(tile => !tile.IsLocked).Select(tile => tile.Hero.CardId);
+        Assert.Equal([HeroId.Jack, HeroId.Wizard, HeroId.Trader], open);
 
         game.Click(game.PickHero(HeroId.Wizard).BackButton).Settle();
         Assert.True(selection.Roster[HeroId.Wizard].IsLocked);
@@ -75,10 +76,9 @@ public class SelectionTests
         game.PickHero(HeroId.Jack);
         game.OpenPicker(0);
 
-        game.Press(Key.Space).Scene.Get<Modals>().CancelTop();
+        game.Press(Key.Space).Press(Key.Escape).Settle();
         Assert.IsType<RunSetup>(game.Scene.Get<Modals>().Top);
-        game.Settle().Scene.Get<Modals>().CancelTop();
-        game.Press(Key.Enter).Settle();
+        game.Press(Key.Escape).Press(Key.Enter).Settle();
         Assert.Null(board.Tabletop.Hero);
 
         game.PickHero(HeroId.Jack);
@@ -90,7 +90,8 @@ public class SelectionTests
     [Fact]
     public void Only_found_trinkets_that_suit_the_hero_and_each_other_go_into_the_run()
     {
-        TrinketId[] found = [TrinketId.MusicBox, TrinketId.Gramophone, TrinketId.CreatureHead, TrinketId.RoseMask, TrinketId.Puppet];
+        TrinketId[] found =
+            [TrinketId.MusicBox, TrinketId.Gramophone, TrinketId.CreatureHead, TrinketId.RoseMask, TrinketId.Puppet];
         found.ForEach(_profile.Trinkets.Unlock);
         var heroes = Table.Catalogues.Heroes.With(Table.Catalogues[HeroId.Jack] with { TrinketSlots = 3 });
         var game = _profile.Launch(catalogues: Table.Catalogues with { Heroes = heroes });
@@ -117,7 +118,8 @@ public class SelectionTests
         var game = _profile.Launch(catalogues: Table.Catalogues with { Heroes = heroes });
         var setup = game.PickHero(HeroId.Jack);
 
-        game.Click(setup.Difficulties[Difficulty.Endless]).PickTrinket(0, TrinketId.Puppet).Click(setup.Difficulties[Difficulty.Easy]);
+        game.Click(setup.Difficulties[Difficulty.Endless]).PickTrinket(0, TrinketId.Puppet);
+        game.Click(setup.Difficulties[Difficulty.Easy]);
 
         Assert.Empty(setup.Loadout.Chosen);
         Assert.DoesNotContain(setup.Loadout.Slots, slot => slot.IsOpen);

@@ -26,21 +26,24 @@ internal static class ProgressShots
         game.Click(game.HeroSelection().Setup.EnterButton).Step(1.2f);
     }
 
-    public static void Victory(ShotStage stage) => End(LaunchAsVeteran(stage, SceneIndex.Game), HeroId.Executioner, GameState.Victory);
+    public static void Victory(ShotStage stage) =>
+        End(LaunchAsVeteran(stage, SceneIndex.Game), HeroId.Executioner, GameState.Victory);
 
     public static void Defeat(ShotStage stage) => End(stage.Launch(SceneIndex.Game), HeroId.Jack, GameState.Defeat);
 
     public static void Codex(ShotStage stage)
     {
         var game = LaunchAsVeteran(stage, SceneIndex.MainMenu);
-        var codex = stage.Scene.Root.Add(new CodexPanel { Position = Scene.Center, Layer = Layers.Modals });
+        stage.Scene.Get<Menu>().OpenPanel(MenuPanel.Codex);
+        var codex = stage.Scene.All<CodexPanel>()[0];
         foreach (var tab in Enum.GetValues<CodexTab>())
         {
             codex.OpenTab(tab);
             game.Step(1);
             stage.Snap($"{tab}".ToLowerInvariant());
         }
-        game.Click(codex.Entries[1]).Step(1);
+        codex.OpenTab(CodexTab.Companions);
+        game.Step(1).Click(codex.Entries[1]).Step(1);
     }
 
     private static void End(HeadlessDriver game, HeroId hero, GameState result)

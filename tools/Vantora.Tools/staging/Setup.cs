@@ -14,5 +14,6 @@ public static class Setup
     public static HeadlessDriver PickTrinket(this HeadlessDriver game, int slot, TrinketId trinket) =>
         game.Click(game.OpenPicker(slot)[trinket]).Settle();
 
-    public static HeadlessDriver EnterDungeon(this HeadlessDriver game) => game.Click(game.HeroSelection().Setup.EnterButton).Settle();
+    public static HeadlessDriver EnterDungeon(this HeadlessDriver game) =>
+        game.Click(game.HeroSelection().Setup.EnterButton).Settle();
 }

@@ -3,8 +3,8 @@ namespace Vantora.Game.Progression;
 /// <summary>A row's place in the codex, which stays blank until it has been scrolled into view.</summary>
 public sealed class CodexEntry : SkinButton
 {
-    /// <summary>The room that a card's badges and shadow take around it.</summary>
-    public const float Margin = 20;
+    /// <summary>The room that a card's badges and crest take around it.</summary>
+    public const float Margin = 28;
 
     private const float CaptionHeight = 30;
 
@@ -32,7 +32,7 @@ public sealed class CodexEntry : SkinButton
         var looks = Face.Add(new Node { Alpha = 0, BlocksPointer = false });
         looks.FadeTo(1, 0.12f).Unscaled().InBackground();
         if (Row is Trinket trinket) ShowTrinket(looks, trinket);
-        else if (Row is Item item) looks.Add(new PlainIcon(item));
+        else if (Row is Item item) looks.Add(new ItemFace(item));
         else if (Row is PartyRow member) ShowMember(looks, member);
         else looks.Add(CardFace.Of((CardRow)Row));
 
@@ -50,9 +50,9 @@ public sealed class CodexEntry : SkinButton
     private void ShowTrinket(Node looks, Trinket trinket)
     {
         looks.Add(new Well(Size));
-        var icon = looks.Add(new PlainIcon(trinket, 132) { Position = new Vector2(0, -36) });
+        var icon = looks.Add(new TrinketIcon(trinket, 132) { Position = new Vector2(0, -36) });
         if (!isDropped) icon.Tint = Color.Hex(0x787080);
-        looks.Add(new Picture(isDropped ? "icon-check" : "icon-padlock") { Size = new Vector2(46), Position = new Vector2(58, 18) });
+        looks.Add(new Picture(isDropped ? "icon-check" : "icon-padlock") { Size = new(46), Position = new(58, 18) });
         var name = TextStyles.Outlined(20, Palette.Cream) with { Wraps = true, LineHeight = 1 };
         looks.Add(new CatalogueLabel(trinket.Name, name) { Position = new Vector2(0, 60), Size = new Vector2(180, 44) });
         looks.Add(CodexDetails.RarityOf(trinket, 18)).Position = new Vector2(0, 96);

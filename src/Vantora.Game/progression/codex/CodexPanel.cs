@@ -35,10 +35,7 @@ public sealed class CodexPanel : Panel
 
     public void OpenTab(CodexTab tab) => Tabs.OpenPanel((int)tab);
 
-    protected override void Start()
-    {
-        if (_list is null) OpenTab(CodexTab.Heroes);
-    }
+    protected override void OnEnable() => OpenTab(CodexTab.Heroes);
 
     protected override void Update(float dt)
     {
@@ -76,17 +73,17 @@ public sealed class CodexPanel : Panel
         Entries = [.. RowsOf(tab).Select(row => new CodexEntry(row))];
 
         var cell = Entries.Count > 0 ? Entries[0].Size : Vector2.Zero;
-        var grid = new Grid(Columns, cell) { Spacing = new Vector2(36, 26), Padding = CodexEntry.Margin };
+        var grid = new Grid(Columns, cell) { Spacing = new Vector2(36, 36), Padding = CodexEntry.Margin };
         Entries.ForEach(entry => grid.Add(entry));
         grid.ArrangeNow();
-        _list = Add(new SkinScrollView(grid, new Vector2(1456, 706)) { Position = new Vector2(0, 39) });
+        _list = Add(new SkinScrollView(grid, new Vector2(1456, 700)) { Position = new Vector2(0, 36) });
         if (tab == CodexTab.Trinkets && !App.Preferences.HasKey(HintKey)) ShowHint();
     }
 
     private void ShowHint()
     {
         App.Preferences.SetInt(HintKey, 1);
-        var hint = Add(new Panel(new Vector2(900, 130), look: PanelLook.Parchment) { Position = new Vector2(0, 310) });
+        var hint = Add(new Panel(new Vector2(900, 130), look: PanelLook.Parchment) { Position = new Vector2(0, 296) });
         var text = Phrase.Of("Win a run to find trinkets. Once found, they can be taken into any run when you choose your hero.");
         hint.Add(new LocalizedLabel(text, TextStyles.Rules with { Size = 24 }) { Size = new Vector2(790, 80) });
         hint.AddCloseButton(hint.Destroy);

@@ -73,7 +73,8 @@ public sealed class EndPanel : Modal
         void AddFigure(Phrase name, int value, float y)
         {
             var line = column.Add(new Node { Position = new Vector2(0, y) });
-            line.Add(new LocalizedLabel(name, TextStyles.Body with { Size = 24, Align = TextAlign.Left }) { Size = new(260, 32) });
+            var style = TextStyles.Body with { Size = 24, Align = TextAlign.Left };
+            line.Add(new LocalizedLabel(name, style) { Size = new Vector2(260, 32) });
             line.Add(new Label($"{value}", TextStyles.Heading with { Align = TextAlign.Right }) { Size = new Vector2(260, 36) });
         }
     }
@@ -84,9 +85,11 @@ public sealed class EndPanel : Modal
         var width = heroes.Count > 0 ? (ListWidth - 20) / 2 : ListWidth;
         var left = (width - ListWidth) / 2;
         var carried = board.Inventory.trinketsInInventory.Select(id => board.Catalogues[id]);
-        var trinkets = AddSection(isVictory ? Phrase.Of("Trinkets found") : Phrase.Of("Trinkets"), new(left, -134), new(width, 250));
-        Fill(trinkets, [.. (isVictory ? Rewards.droppedTrinkets : carried).Select(Prize)],
-            isVictory ? Phrase.Of("No new trinket this time. Later heroes find rarer ones.") : Phrase.Of("Win a run to find trinkets."));
+        var (title, shown, none) = isVictory
+            ? (Phrase.Of("Trinkets found"), Rewards.droppedTrinkets, Phrase.Of("This hero has no more trinkets to find."))
+            : (Phrase.Of("Trinkets"), carried, Phrase.Of("Win a run to find trinkets."));
+        var trinkets = AddSection(title, new Vector2(left, -134), new Vector2(width, 250));
+        Fill(trinkets, [.. shown.Select(Prize)], none);
         if (heroes.Count == 0) return;
 
         Fill(AddSection(Phrase.Of("New heroes"), new Vector2(-left, -134), trinkets.Size), [.. heroes.Select(Prize)], default);
@@ -98,7 +101,7 @@ public sealed class EndPanel : Modal
         var grid = new Grid(ItemColumns, new Vector2(ItemSide)) { Spacing = new Vector2(8), Padding = 8 };
         foreach (var (id, copies) in board.Inventory.itemsInInventory)
         {
-            var icon = grid.Add(new PlainIcon(board.Catalogues[id], ItemSide));
+            var icon = grid.Add(new ItemIcon(board.Catalogues[id], ItemSide, board.Hero.includesShield));
             if (copies > 1) icon.Add(new Label($"x{copies}", TextStyles.Outlined(21, Palette.Cream)) { Position = new(18, 22) });
         }
         if (grid.Children.Count == 0) Fill(section, [], Phrase.Of("Nothing but lint."));
@@ -118,7 +121,8 @@ public sealed class EndPanel : Modal
         var room = section.Size.X - 24;
         if (prizes.Count == 0)
         {
-            section.Add(new LocalizedLabel(none, TextStyles.Body with { Color = Palette.Sand, Italic = true }) { Size = new(room, 120) });
+            var style = TextStyles.Body with { Color = Palette.Sand, Italic = true };
+            section.Add(new LocalizedLabel(none, style) { Size = new Vector2(room, 120) });
             return;
         }
 
@@ -133,7 +137,7 @@ public sealed class EndPanel : Modal
         Size = new Vector2(170, 184),
         Children =
         {
-            new PlainIcon(trinket, 124) { Position = new Vector2(0, -26) },
+            new TrinketIcon(trinket, 124) { Position = new Vector2(0, -26) },
             new CatalogueLabel(trinket.Name, TextStyles.Outlined(20, Palette.Cream) with { Wraps = true, LineHeight = 1.05f })
             {
                 Position = new Vector2(0, 66),

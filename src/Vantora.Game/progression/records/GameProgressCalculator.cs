@@ -33,6 +33,7 @@ public sealed class GameProgressCalculator : Node
     private sealed class Share(GameProgressCalculator bar) : TranslatedLabel(TextStyles.Outlined(21, Palette.Cream))
     {
         protected override string TextIn(LocalizationManager localization) =>
-            localization.Translate("30% Completed").Replace("30", (bar.progress * 100).ToString("0.00", CultureInfo.InvariantCulture));
+            localization.Translate("30% Completed")
+                .Replace("30", (bar.progress * 100).ToString("0.00", CultureInfo.InvariantCulture));
     }
 }

@@ -26,7 +26,8 @@ public sealed class TrinketUnlockManager(JsonPlayerPrefs prefs)
     /// <summary>Unlocks one new trinket of at most the tier; null when none is left.</summary>
     public Trinket? DropTrinket(IEnumerable<Trinket> catalogue, int tier, RandomSource random)
     {
-        var drop = random.PickOrDefault(catalogue.GetUpToTier(tier).Where(row => row.IncludedInGame && !IsUnlocked(row.TrinketId)));
+        var candidates = catalogue.GetUpToTier(tier).Where(row => row.IncludedInGame && !IsUnlocked(row.TrinketId));
+        var drop = random.PickOrDefault(candidates);
         if (drop is not null) Unlock(drop.TrinketId);
         return drop;
     }

@@ -41,7 +41,7 @@ public sealed class UnlockManager(JsonPlayerPrefs prefs)
     /// <summary>The difficulty that was chosen last, if any was.</summary>
     public Difficulty? DifficultySetting
     {
-        get => Enum.GetValues<Difficulty>().Cast<Difficulty?>().FirstOrDefault(each => $"{each}" == prefs.GetString(DifficultyKey));
+        get => Enum.TryParse(prefs.GetString(DifficultyKey), out Difficulty stored) && Enum.IsDefined(stored) ? stored : null;
         set => prefs.SetString(DifficultyKey, $"{value}");
     }
 

@@ -4,14 +4,17 @@ namespace Vantora.Game.Progression;
 public sealed class DifficultyRow : Node
 {
     private readonly Row _buttons = new() { Spacing = 20, Position = new Vector2(0, -10) };
-    private readonly LocalizedLabel _note = new(default, TextStyles.Body) { Position = new Vector2(0, 144), Size = new(1020, 56) };
+    private readonly LocalizedLabel _note = new(default, TextStyles.Body) { Position = new(0, 144), Size = new(1020, 56) };
     private readonly Action<Difficulty> _chosen;
 
     public DifficultyRow(Action<Difficulty> chosen)
     {
         _chosen = chosen;
         Children.Add([_buttons, _note]);
-        foreach (var each in Enum.GetValues<Difficulty>()) _buttons.Add(new DifficultyButton(each) { Clicked = () => Select(each) });
+        foreach (var each in Enum.GetValues<Difficulty>())
+        {
+            _buttons.Add(new DifficultyButton(each) { Clicked = () => Select(each) });
+        }
     }
 
     public DifficultyButton this[Difficulty difficulty] => Buttons.First(button => button.Difficulty == difficulty);

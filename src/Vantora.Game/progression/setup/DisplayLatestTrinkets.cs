@@ -17,10 +17,10 @@ public sealed class DisplayLatestTrinkets : Row
 
         var style = TextStyles.Outlined(21, Palette.Parchment) with { Align = TextAlign.Right };
         Add(new LocalizedLabel(Phrase.Of("Latest trinkets"), style) { Size = new Vector2(320, 32) });
-        foreach (var row in Shown) Add(new PlainIcon(row, Side));
+        foreach (var row in Shown) Add(new TrinketIcon(row, Side));
         for (var i = Shown.Count; i < SlotCount; i++)
         {
-            Add(new Well(new Vector2(Side))).Add(new Picture("icon-padlock") { Size = new Vector2(30), Greyed = true, Alpha = 0.4f });
+            Add(new Well(new Vector2(Side))).Add(new Picture("icon-padlock") { Size = new(30), Greyed = true, Alpha = 0.4f });
         }
     }
 }

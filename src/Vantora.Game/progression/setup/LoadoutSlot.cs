@@ -33,7 +33,7 @@ public sealed class LoadoutSlot : SkinButton
 
     private void ShowTrinket(Trinket trinket)
     {
-        Face.Add(new PlainIcon(trinket, 88) { Position = new Vector2(0, -52) });
+        Face.Add(new TrinketIcon(trinket, 88) { Position = new Vector2(0, -52), BlocksPointer = false });
         var name = TextStyles.Heading with { Size = 23 };
         Face.Add(new CatalogueLabel(trinket.Name, name) { Position = new Vector2(0, 12), Size = new Vector2(TextWidth, 30) });
         var rules = TextStyles.Body with { Size = 19, VerticalAlign = VerticalAlign.Top };
@@ -42,13 +42,13 @@ public sealed class LoadoutSlot : SkinButton
 
     private void ShowInvitation()
     {
-        Face.Add(new Box { Size = new Vector2(88), Position = new Vector2(0, -26), Radius = 14, Outline = Palette.Brass, Dash = 9 });
+        Face.Add(new Box { Size = new(88), Position = new(0, -26), Radius = 14, Outline = Palette.Brass, Dash = 9 });
         ShowSign("icon-add", Phrase.Of("Choose a trinket"));
     }
 
     private void ShowSign(string icon, Phrase caption)
     {
         Face.Add(new Picture(icon) { Size = new Vector2(60), Position = new Vector2(0, -26) });
-        Face.Add(new LocalizedLabel(caption, TextStyles.Body) { Position = new Vector2(0, 54), Size = new Vector2(TextWidth, 56) });
+        Face.Add(new LocalizedLabel(caption, TextStyles.Body) { Position = new(0, 54), Size = new(TextWidth, 56) });
     }
 }

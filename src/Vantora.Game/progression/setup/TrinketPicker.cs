@@ -49,14 +49,13 @@ public sealed class TrinketPicker : Modal
     {
         var row = choice.Trinket;
         _caption.DestroyChildren();
-        _caption.Add(new PlainIcon(row, 100) { Position = new Vector2(-570, 0) });
+        _caption.Add(new TrinketIcon(row, 100) { Position = new Vector2(-570, 0) });
         AddLine(new CatalogueLabel(row.Name, TextStyles.Heading), -36);
         AddLine(new CatalogueLabel(row.Description, TextStyles.Body with { Color = Palette.Cream }), 2);
-        AddLine(
-            choice.Objection is { } objection
-                ? new LocalizedLabel(objection, TextStyles.Body with { Size = 20, Color = Palette.Ember })
-                : new CatalogueLabel(row.LoreDescription, TextStyles.Body with { Size = 20, Color = Palette.Sand, Italic = true }),
-            36);
+
+        var small = TextStyles.Body with { Size = 20 };
+        if (choice.Objection is { } objection) AddLine(new LocalizedLabel(objection, small with { Color = Palette.Ember }), 36);
+        else AddLine(new CatalogueLabel(row.LoreDescription, small with { Color = Palette.Sand, Italic = true }), 36);
     }
 
     private void AddLine(Label line, float y)
@@ -76,7 +75,7 @@ public sealed class TrinketChoice : SkinButton
     public TrinketChoice(Trinket trinket, Phrase? objection)
     {
         (Trinket, Objection, Size, Interactable) = (trinket, objection, new Vector2(Side), objection is null);
-        Face.Add(new PlainIcon(trinket, Side));
+        Face.Add(new TrinketIcon(trinket, Side) { BlocksPointer = false });
     }
 
     public Trinket Trinket { get; }
