@@ -10,13 +10,8 @@ internal sealed class TableProps : Node
         new Flame { Position = new(1522, 180), Scale = new(0.42f) },
         Prop("menu-mug", 1526, 420, 104, 113),
 
-        Prop("table-map", -130, 700, 220, 260, rotation: -9),
-        Prop("coin", -66, 846, 44, 44),
-        Prop("coin-silver", -112, 862, 38, 38),
-        Prop("table-supper", 1736, 690, 220, 180),
-        Prop("coin-silver", 1690, 826, 38, 38),
-        Prop("coin", 1770, 838, 44, 44),
-
+        Prop("table-map", -126, 712, 220, 260, rotation: -9),
+        Prop("table-supper", 1730, 720, 220, 180),
         Prop("table-edge", 800, Scene.Height + 150, 1600, 300),
     ]);
 
