@@ -17,7 +17,7 @@ internal static class BoardShots
 
         table.Board.ThisStage.inStageCounter = 4;
         table.Roll().Drop(2, table.Board.d6Set.setSlots[1]).Drop(5, table.Board.d6Set.setSlots[4]);
-        table.Drop(6, table.Board.diceHolder.holderSlots[0]);
+        table.Drop(6, table.Board.diceHolder.holderSlots[0]).Driver.MovePointer(BoardLayout.Upgrade).Step(1);
         stage.Snap("rolled");
 
         table.Driver.MovePointer(stage.Scene.Get<TopBar>().Stages.stageImages[4]).Step(0.5f);

@@ -3,7 +3,7 @@ namespace Vantora.Game.Views;
 /// <summary>A sealed note beside the offered cards that says what the stage asks for.</summary>
 public sealed class StageInstruction : FixtureView
 {
-    private static readonly Vector2 Margin = new(22, 36);
+    private static readonly Vector2 Margin = new(20, 36);
 
     private readonly Picture _paper = new("table-note") { NineSlice = 34 };
     private readonly Picture _seal = new("table-seal") { Size = new(44) };
@@ -11,7 +11,7 @@ public sealed class StageInstruction : FixtureView
 
     public StageInstruction() => Children.Add([_paper, _seal, Label]);
 
-    public Label Label { get; } = new(TextStyles.Rules with { Size = 23 });
+    public Label Label { get; } = new(TextStyles.Rules with { Size = 22 });
 
     protected override void Show()
     {

@@ -28,5 +28,5 @@ internal sealed class PurseView : FixtureView
     }
 
     private string SilverRate() =>
-        Titled(Phrase.Of("Silver"), Phrase.Of("Every {0} silver turn into 1 gold.", Board.Purse.silverConversionRate));
+        Titled(Phrase.Of("Silver"), Phrase.Of("Every {0} silver coins become 1 gold.", Board.Purse.silverConversionRate));
 }
