@@ -3,10 +3,11 @@ namespace Vantora.Game.Views;
 /// <summary>What the main button stands for.</summary>
 public enum MainAction { Roll, EndTurn, Keep, Pass }
 
-/// <summary>The one big button that moves the game on. When there is nothing to press, it shows the size of the next roll.</summary>
+/// <summary>The one big button that moves the game on; with nothing to press, it shows the size of the next roll.</summary>
 public sealed class MainButton : TextButton
 {
-    private readonly Box _beacon = new() { Size = new(218, 100), Position = new(0, -4), Radius = 30, Blur = 20, Fill = Palette.Gold };
+    private readonly Box _beacon =
+        new() { Size = new(218, 100), Position = new(0, -4), Radius = 30, Blur = 20, Fill = Palette.Gold };
     private (MainAction Action, int Dice)? _shown;
 
     public MainButton() : base(Phrase.Verbatim(""), ButtonLook.Red)

@@ -6,7 +6,8 @@ public sealed class TurnMeterView : FixtureView
     private const float Width = 216;
     private const float ShakeSeconds = 0.5f;
 
-    private readonly Box _alarm = new() { Size = new(Width, 30), Position = new(0, 13), Radius = 10, Blur = 12, Fill = Palette.Red };
+    private readonly Box _alarm =
+        new() { Size = new(Width, 30), Position = new(0, 13), Radius = 10, Blur = 12, Fill = Palette.Red };
     private readonly Node _embers = new() { Position = new(0, 13) };
     private readonly LocalizedLabel _count = new(Phrase.Verbatim(""), TextStyles.Caption with { Align = TextAlign.Right });
     private (int Rolls, int Threshold) _shown;
@@ -59,7 +60,8 @@ public sealed class TurnMeterView : FixtureView
         for (var roll = 1; roll <= Threshold; roll++)
         {
             var color = roll < rolls ? Palette.Ember : roll == rolls ? Palette.Gold : Palette.Walnut;
-            var ember = _embers.Add(new Box { Size = new(pitch * 0.86f, 18), Radius = 4, Fill = color, FillBottom = color * Palette.Skin });
+            var ember = _embers.Add(new Box { Size = new(pitch * 0.86f, 18), Radius = 4, Fill = color });
+            ember.FillBottom = color * Palette.Skin;
             ember.Position = new(pitch * (roll - 0.5f - Threshold / 2f), 0);
             if (roll == rolls) ember.Punch(0.6f, 0.4f).InBackground();
         }
