@@ -1,0 +1,269 @@
+namespace Vantora.Tests.Cards;
+
+public class HeroAbilityTests
+{
+    private const string Untouched = "Exact4 Total20 | Double Double";
+
+    [Theory]
+    [InlineData(HeroId.Queen, 0, "met Total20")]
+    [InlineData(HeroId.Queen, 1, "Exact4 met")]
+    [InlineData(HeroId.Gladiator, 0, "Exact4 Total20")]
+    [InlineData(HeroId.Gladiator, 1, "Exact4 met")]
+    [InlineData(HeroId.Rogue, 0, "Total3 Total20")]
+    [InlineData(HeroId.Rogue, 1, "Exact4 Total3")]
+    [InlineData(HeroId.Joker, 0, "Exact[12356] Total20")]
+    [InlineData(HeroId.Joker, 1, "Exact4 Total20")]
+    [InlineData(HeroId.Warrior, 0, "met Total20|Exact4 met")]
+    [InlineData(HeroId.Executioner, 1, "met met")]
+    public void A_choice_acts_on_a_fitting_target_and_otherwise_stays_armed(HeroId hero, int clickedSlot, string pattern)
+    {
+        var table = Fight(hero);
+        var monster = table.Monsters[0];
+
+        table.UseAbility(table.Hero).Click(monster.Slots[clickedSlot]);
+
+        Assert.Matches($"^({pattern})$", monster.Slots.Read());
+        Assert.Equal(table.ReadEnemies() == Untouched, table.Hero.Ability.canChooseSlotToComplete);
+    }
+
+    [Theory]
+    [InlineData(HeroId.Queen, "exact total set companion")]
+    [InlineData(HeroId.Gladiator, "total")]
+    [InlineData(HeroId.Rogue, "exact total companion")]
+    [InlineData(HeroId.Joker, "exact set companion")]
+    [InlineData(HeroId.Warrior, "boss monster")]
+    [InlineData(HeroId.Executioner, "monster")]
+    [InlineData(HeroId.Wizard, "monster silenced master")]
+    [InlineData(HeroId.Enchanter, "die")]
+    public void Each_choice_has_its_own_targets(HeroId hero, string targets)
+    {
+        var table = ChoiceTargets.Lay(Table.With(hero).Join(cost: "Exact1"));
+
+        Assert.Equal(targets, ChoiceTargets.Of(table, table.Hero));
+    }
+
+    [Fact]
+    public void A_choice_waits_through_turns_and_stages_and_is_spent_by_one_click()
+    {
+        var table = Fight(HeroId.Queen);
+        var set = table.Board.d6Set.setSlots;
+
+        table.UseAbility(table.Hero).EndTurn().WinFight().Click(set[0]).Click(set[1]);
+
+        Assert.Equal("met Exact2", set.Take(2).Read());
+    }
+
+    [Fact]
+    public void The_Warrior_stays_armed_on_a_card_with_no_slot_to_complete()
+    {
+        var table = Table.With(HeroId.Warrior).Deal(Table.Monster(MonsterId.DungeonMaster, "Any"), Table.Monster("Any"));
+
+        table.UseAbility(table.Hero).Click(table.Monsters[0]).Click(table.Monsters[1].damageSlot);
+
+        Assert.Contains($"> You have slain the {table.Monsters[1].Name}", table.Board.Log.Lines.Take(2));
+    }
+
+    [Fact]
+    public void The_Wizard_withers_an_attack_and_the_Executioner_costs_the_next_roll_a_die()
+    {
+        var (wizard, executioner) = (Fight(HeroId.Wizard), Fight(HeroId.Executioner).Rolling(4));
+
+        wizard.UseAbility(wizard.Hero).Click(wizard.Monsters[1]);
+        executioner.UseAbility(executioner.Hero).Click(executioner.Monsters[1]).Roll();
+
+        Assert.Equal([3, 1], wizard.Attacks());
+        Assert.Equal((3, 4), (executioner.LooseDice().Count, executioner.Board.Roller.DiceInNextRoll));
+    }
+
+    [Theory]
+    [InlineData(false, DieKind.Healer, DieKind.Ability, DieKind.Dismantle)]
+    [InlineData(true, DieKind.Healer, DieKind.Ability, DieKind.Dismantle, DieKind.Shield)]
+    public void The_Enchanter_colours_a_die_and_keeps_its_face(bool hasShield, params DieKind[] kinds)
+    {
+        var table = Fight(HeroId.Enchanter);
+        table.Hero.includesShield = hasShield;
+        var die = table.GiveDie(5);
+
+        var seen = Enumerable.Range(0, 20).Select(_ => table.UseAbility(table.Hero).Click(die).LooseDice().Single()).ToHashSet();
+
+        Assert.Equal(kinds.Select(kind => new DieValue(kind, 5)).ToHashSet(), seen);
+    }
+
+    [Theory]
+    [InlineData(HeroId.King, 4, "Exact4 Total16 | Double Double", 50, 0, 0)]
+    [InlineData(HeroId.King, 14, "Exact4 Total10 | Double Double", 50, 0, 0)]
+    [InlineData(HeroId.Sculptor, 0, "Total4 Total20 | Double Double", 50, 0, 0)]
+    [InlineData(HeroId.Paladin, 0, Untouched, 53, 3, 0)]
+    [InlineData(HeroId.Jack, 0, Untouched, 50, 0, 2)]
+    [InlineData(HeroId.Trader, 3, Untouched, 50, 0, 3)]
+    [InlineData(HeroId.Trader, 9, Untouched, 50, 0, 5)]
+    public void Some_abilities_act_at_once_and_spend_no_gold(HeroId hero, int gold, string enemies, int hp, int shield, int dice)
+    {
+        var table = Fight(hero);
+        table.Board.Purse.goldAmount = gold;
+
+        table.UseAbility(table.Hero);
+
+        Assert.Equal((enemies, hp, shield), (table.ReadEnemies(), table.Hero.hp, table.Hero.shield));
+        Assert.Equal((dice, Math.Sign(dice)), (table.LooseDice().Count, table.Board.ThisStage.inStageCounter));
+        Assert.Equal((gold, "Any"), (table.Board.Purse.goldAmount, table.Hero.Slots.Read()));
+        Assert.DoesNotContain("Total", table.Board.d6Set.setSlots.Read());
+    }
+
+    [Theory]
+    [InlineData(HeroId.Jack, 26, 28, 11)]
+    [InlineData(HeroId.Jack, 27, 27, 11)]
+    [InlineData(HeroId.Warlock, 0, 3, 0)]
+    [InlineData(HeroId.Warlock, 27, 28, 0)]
+    public void Rolling_abilities_respect_the_limit_of_the_tray(HeroId hero, int lying, int after, int soul)
+    {
+        var table = Fight(hero).Rolling(lying).Roll();
+        table.Hero.soulSlot.Value = 11;
+
+        Assert.Equal((after, soul), (table.UseAbility(table.Hero).LooseDice().Count, table.Hero.soul));
+    }
+
+    [Fact]
+    public void The_Sorceress_trades_the_loose_dice_for_one_slot()
+    {
+        var table = Fight(HeroId.Sorceress).Rolling(3).Roll();
+        table.Drop(6, table.Board.diceHolder.holderSlots[0]).UseAbility(table.Hero);
+
+        Assert.Single(table.Board.Tabletop.Slots, slot => slot.isConditionMet);
+        Assert.NotNull(Assert.Single(table.Board.Tray.All).Holder);
+    }
+
+    [Fact]
+    public void The_Thief_completes_the_set_and_is_paid_for_it()
+    {
+        var table = Fight(HeroId.Thief);
+
+        Assert.Equal(table.Board.Counters.d6SetBonusCoinAmount, table.UseAbility(table.Hero).Board.Purse.goldAmount);
+    }
+
+    [Fact]
+    public void The_Knight_doubles_with_each_use_until_the_stage_ends()
+    {
+        var table = Fight(HeroId.Knight);
+
+        table.UseAbility(table.Hero).UseAbility(table.Hero).Drop(3, table.Monsters[0].Slots[1]);
+        Assert.Equal("Exact4 Total8", table.Monsters[0].Slots.Read());
+
+        table.WinFight().Board.Dealer.Summon(Table.Monster("Total20"));
+        table.Settle().Drop(3, table.Monsters[1].Slots[0]);
+        Assert.Equal("Total17", table.Monsters[1].Slots.Read());
+    }
+
+    [Theory]
+    [InlineData(MonsterId.Goblin, true, 46)]
+    [InlineData(MonsterId.DungeonMaster, false, 50)]
+    public void The_Blood_Mage_bleeds_only_for_a_monster_he_can_slay(MonsterId id, bool isSlain, int hp)
+    {
+        var table = Table.With(HeroId.BloodMage).Deal(Table.Monster(id, "Total20", "Triple"));
+
+        table.UseAbility(table.Hero);
+
+        Assert.Equal((isSlain, hp), (table.Monsters[0].isFolded, table.Hero.hp));
+    }
+
+    [Fact]
+    public void The_Craftsman_grants_an_item()
+    {
+        var table = Fight(HeroId.Craftsman);
+
+        Assert.Single(table.UseAbility(table.Hero).Board.Log.Lines, line => line.StartsWith("> Craftsman has granted you the "));
+    }
+
+    [Fact]
+    public void The_Missionary_replaces_the_companion_with_a_fresh_one_of_the_first_tier()
+    {
+        var table = Fight(HeroId.Missionary).Join();
+        var former = table.Companion;
+
+        var convert = table.UseAbility(table.Hero).Companion;
+
+        Assert.True(former.IsDestroyed);
+        Assert.Equal((1, Table.Catalogues[convert.cardId].HealthAmount), (convert.companion.Tier, convert.hp));
+    }
+
+    [Fact]
+    public void A_projectile_whose_target_has_left_does_nothing()
+    {
+        var table = Fight(HeroId.Queen).Own(ItemId.SilverEye).Join(cost: "Exact1");
+        table.UseAbility(table.Hero).Driver.Click(table.Companion.Slots[0]).Step(SpecialAbility.ProjectileSeconds - 0.2f);
+
+        table.Join().Settle();
+
+        Assert.Equal(0, table.Board.Purse.silverAmount);
+    }
+
+    [Fact]
+    public void The_Savant_draws_an_earlier_hero_whose_ability_is_ready_for_free()
+    {
+        var table = Fight(HeroId.Savant);
+        var ability = table.UseAbility(table.Hero).Hero.Ability;
+
+        Assert.True(ability is { IsReady: true, Borrowed.CardId: < HeroId.Savant });
+        Assert.Equal(0, table.TimesHeard(Sound.SkillUsed));
+    }
+
+    [Theory]
+    [InlineData(HeroId.Paladin, false, 53)]
+    [InlineData(HeroId.Enchanter, false, 50)]
+    [InlineData(HeroId.Queen, true, 50)]
+    public void A_borrowed_ability_ends_with_its_use_or_with_its_choice_if_it_has_a_target(HeroId lender, bool waits, int hp)
+    {
+        var table = Fight(HeroId.Savant);
+        var ability = table.Hero.Ability;
+        ability.Borrowed = Table.Catalogues[lender];
+
+        table.UseAbility(table.Hero);
+        Assert.Equal((waits, hp, false), (ability.Borrowed is not null, table.Hero.hp, ability.IsReady));
+
+        table.Click(table.Monsters[0].Slots[0]);
+        Assert.Equal((null, waits), (ability.Borrowed, table.Monsters[0].Slots[0].isConditionMet));
+    }
+
+    [Fact]
+    public void An_ability_needs_all_its_slots_and_the_players_turn()
+    {
+        var table = Table.With(HeroId.Paladin, cost: "Double").Deal(Table.Monster("Total9")).Rolling(0).Roll();
+        var ability = table.Hero.Ability;
+
+        table.Drop(2, table.Hero.Slots[0]).Click(ability).Drop(2, table.Hero.Slots[1]);
+        Assert.Equal((50, 1), (table.Hero.hp, table.TimesHeard(Sound.SkillAvailable)));
+
+        table.Board.TurnEnd.EndTurnOnClick();
+        Assert.Equal((47, true), (table.Click(ability).Hero.hp, ability.IsReady));
+    }
+
+    [Fact]
+    public void A_once_a_stage_ability_is_locked_until_the_fight_is_won()
+    {
+        var table = Fight(HeroId.Paladin, once: true);
+
+        table.UseAbility(table.Hero).EndTurn().Drop(1, table.Hero.Slots[0]);
+        Assert.Equal("locked", table.Hero.Slots.Read());
+
+        Assert.Equal("Any", table.WinFight().Hero.Slots.Read());
+    }
+
+    [Theory]
+    [InlineData(MonsterId.Goblin, 1, "locked")]
+    [InlineData(MonsterId.Zombie, 1, "Any")]
+    [InlineData(MonsterId.TrueWanderer, MonsterCard.MinibossTier, "Any")]
+    public void Jack_and_the_Gambler_cannot_roll_on_after_the_last_ordinary_monster(MonsterId last, int tier, string slots)
+    {
+        var table = Table.With(HeroId.Jack).Join(CompanionId.Gambler).Deal(Table.Monster(last, "Any") with { Tier = tier });
+
+        table.Slay(table.Monsters[0]);
+        Assert.Equal((slots, slots), (table.Hero.Slots.Read(), table.Companion.Slots.Read()));
+
+        table.WinFight();
+        Assert.Equal(("Any", "Any"), (table.Hero.Slots.Read(), table.Companion.Slots.Read()));
+    }
+
+    private static Table Fight(HeroId hero, bool once = false) =>
+        Table.With(Table.Catalogues[hero].WithSlots("Any") with { HealthAmount = 50, SpecialOnce = once })
+            .Deal(Table.Monster("Exact4", "Total20"), Table.Monster("Double"));
+}

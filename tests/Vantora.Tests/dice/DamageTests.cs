@@ -1,0 +1,63 @@
+namespace Vantora.Tests.DiceAndSlots;
+
+public class DamageTests
+{
+    [Theory]
+    [InlineData(MonsterId.Goblin, 4, 0, 46, 0, "You have taken 4 damage.")]
+    [InlineData(MonsterId.Goblin, 4, 5, 50, 1, "Your shield has protected you from 4 damage.")]
+    [InlineData(MonsterId.Goblin, 5, 5, 50, 0, "Your shield has protected you from 5 damage.")]
+    [InlineData(MonsterId.Goblin, 12, 5, 43, 0, "Your shield has protected you from 5 damage.", "You have taken 7 damage.")]
+    [InlineData(MonsterId.BatteringRam, 2, 5, 50, 0, "Your shield has protected you from 5 damage.")]
+    [InlineData(MonsterId.RustMuncher, 2, 5, 50, 0, "Your shield has protected you from 5 damage.")]
+    [InlineData(MonsterId.SiegeRhino, 2, 5, 50, 0, "Your shield has protected you from 5 damage.")]
+    [InlineData(MonsterId.SiegeRhino, 8, 5, 47, 0, "Your shield has protected you from 5 damage.", "You have taken 3 damage.")]
+    public void The_shield_takes_a_hit_first(MonsterId id, int attack, int shield, int hpLeft, int shieldLeft, params string[] log)
+    {
+        var table = Table.Facing(Table.Monster(id, "Total9") with { Damage = attack }).Rolling(0);
+        table.Hero.shieldSlot.Value = shield;
+
+        table.EndTurn();
+
+        Assert.Equal((hpLeft, shieldLeft), (table.Hero.hp, table.Hero.shield));
+        Assert.Equal(log, table.Board.Log.Lines.Select(line => line[2..]));
+    }
+
+    [Fact]
+    public void Values_stay_within_their_bounds()
+    {
+        var table = Table.Facing(Table.Monster(MonsterId.Snowball, "Total9") with { Damage = 60 });
+        var snowball = table.Monsters[0];
+        table.Hero.hpSlot.Value = 97;
+
+        table.Drop(6, table.Hero.hpSlot, DieKind.Healer);
+        Assert.Equal(99, table.Hero.hp);
+
+        snowball.SilenceEnemy();
+        table.EndTurn();
+        Assert.Equal(99, snowball.damage);
+    }
+
+    [Fact]
+    public void An_attack_of_one_takes_no_orange_die_until_it_is_raised_again()
+    {
+        var table = Table.Facing(Table.Monster(MonsterId.BerserkerBoar, "Total9")).Rolling(0);
+        var attack = table.Monsters[0].damageSlot;
+
+        table.Drop(6, attack, DieKind.Dismantle).Drop(1, attack, DieKind.Dismantle);
+        Assert.Equal((1, 1), (attack.Value, table.LooseDice().Count));
+
+        table.EndTurn().Drop(1, attack, DieKind.Dismantle);
+        Assert.Equal(2, attack.Value);
+    }
+
+    [Fact]
+    public void Two_quick_dice_both_count_against_a_Total_of_any_size()
+    {
+        var table = Table.Facing(Table.Monster("Total120"));
+        var (first, second, total) = (table.GiveDie(6), table.GiveDie(5), table.Monsters[0].Slots[0]);
+
+        table.Drag(first, total).Drag(second, total).Settle();
+
+        Assert.Equal("Total109", table.ReadEnemies());
+    }
+}
