@@ -53,6 +53,9 @@ public static class CardLayout
 
     public static void PlaceSlots(SlotCard card)
     {
-        foreach (var (slot, place) in card.Slots.Zip(SlotPlaces(card.Row))) (slot.Position, slot.Size) = (place.Center, place.Size);
+        foreach (var (slot, place) in card.Slots.Zip(SlotPlaces(card.Row)))
+        {
+            (slot.Position, slot.Size) = (place.Center, place.Size);
+        }
     }
 }

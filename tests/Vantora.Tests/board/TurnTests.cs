@@ -20,7 +20,7 @@ public class TurnTests
     [Theory]
     [InlineData(1, 0.05f)]
     [InlineData(8, 0.25f)]
-    public void Bosses_attack_first_then_monsters_from_the_right_and_the_turn_comes_back_after_the_last_hit(int speed, float frame)
+    public void Bosses_attack_first_then_monsters_from_the_right_and_all_hits_land_before_the_next_turn(int speed, float frame)
     {
         var table = Table.Facing(Table.Catalogues[BossId.PowderColossus] with { Damage = 9 }).Rolling(0);
         foreach (var attack in new[] { 1, 2, 3 }) table.Board.Dealer.Summon(Table.Monster("Total9") with { Damage = attack });

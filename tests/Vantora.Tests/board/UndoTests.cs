@@ -22,7 +22,8 @@ public class UndoTests
             (1, Card(Table.Catalogues.Bosses).Select(row => new TieredRow[] { row }))),
         Gen.OneOf<ItemId>(DropItems, Gen.Enum<ItemId>()).Array[0, 8],
         Gen.Enum<TrinketId>().Array[0, 3],
-        (seed, hero, companion, upgrade, enemies, items, trinkets) => new Scenario(seed, hero, companion, upgrade, enemies, items, trinkets));
+        (seed, hero, companion, upgrade, enemies, items, trinkets) =>
+            new Scenario(seed, hero, companion, upgrade, enemies, items, trinkets));
 
     [Fact]
     public void A_drop_followed_by_Undo_leaves_everything_as_it_was_or_Undo_is_not_offered()
@@ -36,8 +37,9 @@ public class UndoTests
                 for (var move = 0; move < 10 && table.Board.IsPlayersMove; move++, drops++)
                 {
                     var die = table.GiveDie(random.Range(1, 7), random.Pick(Enum.GetValues<DieKind>()));
-                    var targets = table.Board.Tabletop.DropTargets.Where(target => target is { IsOpen: true } and not HolderSlot);
-                    if (random.PickOrDefault(targets.Where(target => target.Answer(die) == DropAnswer.Takes)) is not { } onto) break;
+                    var takers = table.Board.Tabletop.DropTargets
+                        .Where(target => target is { IsOpen: true } and not HolderSlot && target.Answer(die) == DropAnswer.Takes);
+                    if (random.PickOrDefault(takers) is not { } onto) break;
 
                     var before = Everything(table.Board);
                     if (!table.Drag(die, onto).Settle().Board.Undo.CanUndo) continue;
@@ -50,10 +52,10 @@ public class UndoTests
                     table.Drag(table.Board.Tray.LooseDice[^1], onto).Settle();
                 }
             },
-            iter: 80,
+            iter: 150,
             threads: 1);
 
-        Assert.True(undone > drops * 0.6, $"Only {undone} of {drops} drops could be undone.");
+        Assert.True(undone > drops * 0.8, $"Only {undone} of {drops} drops could be undone.");
     }
 
     [Fact]
@@ -97,14 +99,17 @@ public class UndoTests
         $"{board.diceHolder.OpenCount} places, set {board.d6Set.isCompleted}, {board.Game.State}",
         .. board.Tabletop.Party.Select(card => $"{card.Name} ready: {card.Ability.IsReady}"),
         .. board.Tabletop.Enemies.Select(card => $"{card.Name} {card.IsActive} {card.damageSlot.totalDismantleValue}"),
-        .. board.Tabletop.CardsInPlay.Select(card => $"{card.IsFaceUp} {string.Join(' ', card.Badges.Select(each => each.Value))}"),
-        .. board.Tabletop.Slots.Select(slot => $"{slot.Condition} {slot.isConditionMet} {slot.Locks} {slot.numOfDicePlacedOnSlot}"),
+        .. board.Tabletop.CardsInPlay.Select(card =>
+            $"{card.IsFaceUp} {string.Join(' ', card.Badges.Select(each => each.Value))}"),
+        .. board.Tabletop.Slots.Select(slot =>
+            $"{slot.Condition} {slot.isConditionMet} {slot.Locks} {slot.numOfDicePlacedOnSlot}"),
         .. board.Inventory.itemsInInventory.Select(item => $"{item} {board.Inventory.IsActive(item.Key)}"),
         .. board.Tray.LooseDice.Select(die => $"{die.Value}").Order(),
     ];
 
     private sealed record Scenario(
-        int Seed, HeroCard Hero, CompanionCard Companion, UpgradeCard Upgrade, TieredRow[] Enemies, ItemId[] Items, TrinketId[] Trinkets)
+        int Seed, HeroCard Hero, CompanionCard Companion, UpgradeCard Upgrade,
+        TieredRow[] Enemies, ItemId[] Items, TrinketId[] Trinkets)
     {
         public Table Lay()
         {

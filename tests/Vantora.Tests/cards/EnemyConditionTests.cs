@@ -12,7 +12,8 @@ public class EnemyConditionTests
     [InlineData(RunId.Endless, HeroId.Jack, 50, 3, 7, 18)]
     [InlineData(RunId.Endless, HeroId.Queen, 299, 5, 42, 88)]
     [InlineData(RunId.Endless, HeroId.Queen, 300, 5, 3, 10)]
-    public void An_elite_grows_by_its_tier_the_run_and_the_stage(RunId run, HeroId hero, int stage, int tier, int attack, int total)
+    public void An_elite_grows_by_its_tier_the_run_and_the_stage(
+        RunId run, HeroId hero, int stage, int tier, int attack, int total)
     {
         var monster = DealAt(Table.With(hero), run, stage, Table.Monster("Total10", "Odd") with { Tier = tier })[0];
 

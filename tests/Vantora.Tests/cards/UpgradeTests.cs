@@ -7,7 +7,8 @@ public class UpgradeTests
     [InlineData(UpgradeEffect.Roll1, 50, 5, 1, "Double Double")]
     [InlineData(UpgradeEffect.ExtraHolder, 50, 4, 2, "Double Double")]
     [InlineData(UpgradeEffect.InstaSkill, 50, 4, 1, "met met")]
-    public void An_upgrade_pays_once_even_if_its_slots_are_met_together(UpgradeEffect effect, int hp, int dice, int places, string cost)
+    public void An_upgrade_pays_once_even_if_its_slots_are_met_together(
+        UpgradeEffect effect, int hp, int dice, int places, string cost)
     {
         var table = Completing(effect);
 
@@ -54,7 +55,7 @@ public class UpgradeTests
     private static Table Completing(UpgradeEffect effect, DieKind pool = DieKind.Plain)
     {
         var row = Table.Catalogues[UpgradeId.HeartyStew].WithSlots("Any", "Any") with { Special = effect };
-        var table = Table.With(Table.Catalogues[HeroId.Queen].WithSlots("Double") with { HealthAmount = 50, IncludesShield = false });
+        var table = Table.With(cost: "Double");
         table.Deal(Table.Monster("Total9")).Rolling(4, pool).Board.diceHolder.OpenCount = 1;
         table.Board.Tabletop.Seat(new UpgradeCardInfo(row));
         table.Board.Tabletop.Upgrade!.Slots.CompleteAll();

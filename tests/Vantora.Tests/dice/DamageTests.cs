@@ -11,7 +11,8 @@ public class DamageTests
     [InlineData(MonsterId.RustMuncher, 2, 5, 50, 0, "Your shield has protected you from 5 damage.")]
     [InlineData(MonsterId.SiegeRhino, 2, 5, 50, 0, "Your shield has protected you from 5 damage.")]
     [InlineData(MonsterId.SiegeRhino, 8, 5, 47, 0, "Your shield has protected you from 5 damage.", "You have taken 3 damage.")]
-    public void The_shield_takes_a_hit_first(MonsterId id, int attack, int shield, int hpLeft, int shieldLeft, params string[] log)
+    public void The_shield_takes_a_hit_first(
+        MonsterId id, int attack, int shield, int hpLeft, int shieldLeft, params string[] log)
     {
         var table = Table.Facing(Table.Monster(id, "Total9") with { Damage = attack }).Rolling(0);
         table.Hero.shieldSlot.Value = shield;

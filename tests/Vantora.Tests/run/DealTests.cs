@@ -40,7 +40,8 @@ public class DealTests
     [InlineData("C1;5008", 1, typeof(BossCardInfo), GameState.PlayerTurn)]
     [InlineData("C1;C1;C1;C1", 3, typeof(CompanionCardInfo), GameState.SelectingCards)]
     [InlineData("C1;U1;U1", 2, typeof(UpgradeCardInfo), GameState.SelectingCards)]
-    public void A_stage_deals_one_kind_of_card_and_skips_what_has_no_row_or_place(string stage, int count, Type kind, GameState state)
+    public void A_stage_deals_one_kind_of_card_and_skips_what_has_no_row_or_place(
+        string stage, int count, Type kind, GameState state)
     {
         var table = Start(Table.With(), stage).Settle();
 
@@ -82,9 +83,10 @@ public class DealTests
         var table = Table.With();
         table.Hero.includesShield = hasShield;
 
-        var drawn = Draws(table, token, times: 200);
+        var drawsOne = Draws(table, token, times: 200)
+            .Exists(row => row is EnemyRow { IncludesShield: true } or PartyRow { IncludesShield: true });
 
-        Assert.Equal(hasShield, drawn.Exists(row => row is EnemyRow { IncludesShield: true } or PartyRow { IncludesShield: true }));
+        Assert.Equal(hasShield, drawsOne);
     }
 
     [Theory]
