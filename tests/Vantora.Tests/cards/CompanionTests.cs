@@ -92,9 +92,9 @@ public class CompanionTests
     {
         var table = Fight(CompanionId.Gambler).Rolling(0);
 
-        for (var use = 0; use < 20; use++) table.UseAbility(table.Companion);
+        for (var use = 0; use < 28; use++) table.UseAbility(table.Companion);
 
-        Assert.Equal((20, 20), (table.LooseDice().Count, table.Board.ThisStage.inStageCounter));
+        Assert.Equal((28, 28), (table.LooseDice().Count, table.Board.ThisStage.inStageCounter));
         Assert.Equal(table.LooseDice().Count(die => die.Face == 6), table.Board.Purse.goldAmount);
         Assert.NotEqual(0, table.Board.Purse.goldAmount);
     }

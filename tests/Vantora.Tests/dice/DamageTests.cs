@@ -17,6 +17,9 @@ public class DamageTests
         var table = Table.Facing(Table.Monster(id, "Total9") with { Damage = attack }).Rolling(0);
         table.Hero.shieldSlot.Value = shield;
 
+        // Only a blow that was meant for the hero breaks a shield, and this trinket draws them all.
+        table.Board.Inventory.trinketsInInventory.Add(TrinketId.BraveHerosSoul);
+
         table.EndTurn();
 
         Assert.Equal((hpLeft, shieldLeft), (table.Hero.hp, table.Hero.shield));
