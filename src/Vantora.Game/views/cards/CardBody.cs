@@ -36,7 +36,7 @@ public sealed class CardBody(Card card) : PieceView
 
     protected override void Show()
     {
-        var isLifted = card is { Zone: CardZone.Offer, IsHovered: true, Board.IsPlayersChoice: true };
+        var isLifted = card is { Zone: CardZone.Offer, IsFaceUp: true, IsHovered: true, Board.IsPlayersChoice: true };
         if (isLifted && !_wasLifted) card.Board.Play(Sound.CardHovered);
         _wasLifted = isLifted;
 

@@ -59,7 +59,6 @@ internal sealed class RerollTagView(RerollTag tag) : PriceTagView(tag, "store-re
         Add(new LocalizedLabel(Phrase.Of("Reroll"), heading) { Position = new(0, 25), Size = new(112, 34) });
         Add(_video).Clicked = _tag.ShowAdCallBack;
         _video.AddTooltip(Phrase.Of("Watch a video, and this reroll will not raise the price of the next."));
-        _tag.AddTooltip(Phrase.Of("Deal new items. Each reroll costs 1 gold more."));
     }
 
     protected override void Show()
