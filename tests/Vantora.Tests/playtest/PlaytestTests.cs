@@ -1,0 +1,60 @@
+using System.CommandLine;
+using System.Text.Json;
+using Vantora.Tests.Content;
+using Vantora.Tools.Playtest;
+
+namespace Vantora.Tests.Playtest;
+
+public sealed class PlaytestTests
+{
+    [Theory]
+    [InlineData(PlayerKind.Greedy, 7)]
+    [InlineData(PlayerKind.Random, 14)]
+    [InlineData(PlayerKind.Blind, 2)]
+    public void Whole_runs_end_without_a_stall_or_an_error(PlayerKind player, int runs)
+    {
+        var results = Playthrough.PlayAll(RunPlan.Series(runs, seed: 1, player), Table.Catalogues);
+
+        Assert.All(results, run => Assert.True(run.Fault is null, $"{run.Plan.Arguments}: {run.Fault}"));
+        Assert.Contains(results, run => run.Stores.Count > 0);
+    }
+
+    [Fact]
+    public void A_seed_plays_the_same_run_again()
+    {
+        var plan = new RunPlan(Seed: 5, PlayerKind.Random, Difficulty.Easy, HeroId.Savant);
+
+        var results = Playthrough.PlayAll([plan, plan], Table.Catalogues);
+
+        Assert.Equal(results[0].Fights, results[1].Fights);
+        Assert.Equal(results[0].GameSeconds, results[1].GameSeconds);
+    }
+
+    [Fact]
+    public void A_run_that_cannot_go_on_is_a_stall_and_prints_the_command_that_replays_it()
+    {
+        using var data = new DataCopy();
+        data.Set(CatalogueFile.Runs, (int)RunId.Easy, "StageList", """["H", "2001", "H"]""");
+        var (output, error) = (new StringWriter(), new StringWriter());
+
+        var exitCode = new RootCommand { PlaytestCommand.Create() }
+            .Parse(["playtest", "--runs", "1", "--seed", "9", "--hero", "Blood Mage", "--data", data.Folder, "--json"])
+            .Invoke(new() { Output = output, Error = error });
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal(1, JsonDocument.Parse($"{output}").RootElement.GetProperty("stalls").GetInt32());
+        Assert.Contains("playtest --runs 1 --seed 9 --player greedy --difficulty Easy --hero BloodMage --data", $"{error}");
+    }
+
+    [Fact]
+    public void The_checks_notice_a_board_that_cannot_be()
+    {
+        var table = Table.Facing(Table.Monster("Exact3"));
+        Assert.Empty(Invariants.Broken(table.Board));
+
+        table.Monsters[0].Slots[0].Restore(SlotCondition.Parse("Exact3"), met: true);
+        table.GiveDie(1).LayInTray(table.GiveDie(2).TrayPlace!.Value);
+
+        Assert.Equal(2, Invariants.Broken(table.Board).Count());
+    }
+}
