@@ -3,11 +3,11 @@ namespace Vantora.Game.Cards;
 /// <summary>Where the parts of a card lie, measured from its centre.</summary>
 public static class CardLayout
 {
-    /// <summary>The width of a Total in a row that has room for it.</summary>
+    /// <summary>The width of a Total in a line that has room for it.</summary>
     public const float WideSlot = 84;
 
     private const float Gap = 6;
-    private const float RowWidth = 176;
+    private const float LineWidth = 174;
 
     public static Vector2 Attack => new(-76, -6);
     public static Vector2 HitPoints => new(-76, 9);
@@ -18,37 +18,19 @@ public static class CardLayout
     /// <summary>The height at which the portrait ends and the parchment begins.</summary>
     public static float Divide(CardRow row) => row is PartyRow ? 38 : 28;
 
-    /// <summary>
-    /// The places of a row's slots, the members of a pair or trio one by one. An enemy has two rows: a pair, a trio or a
-    /// Total above, and the rest below. Other cards have one, over their text.
-    /// </summary>
+    /// <summary>An enemy's slots take two lines where one will not do: a pair, a trio or a Total above, and the rest below.</summary>
+    public static bool HasTwoLines(CardRow row) => row is EnemyRow && (row.Slots.Count > 2 || Span(row.Slots, WideSlot) > LineWidth);
+
+    /// <summary>The places of a row's slots in their order, the members of a pair or trio one by one.</summary>
     public static Rect[] SlotPlaces(CardRow row)
     {
-        var slots = row.Slots.SelectMany((printed, group) => Enumerable.Repeat((printed, group), printed.DiceCount)).ToList();
-        var top = slots.OrderBy(slot => (-slot.printed.DiceCount, slot.printed.Kind != SlotKind.Total)).FirstOrDefault().group;
-        float HeightOf(int group) => row switch
-        {
-            PartyRow => 74,
-            EnemyRow when group != top => 128,
-            _ => 64,
-        };
+        var slots = row.Slots;
+        if (!HasTwoLines(row)) return [.. Line(slots, row is PartyRow ? 74 : 64)];
 
-        var places = new Rect[slots.Count];
-        foreach (var line in Enumerable.Range(0, slots.Count).GroupBy(index => HeightOf(slots[index].group)))
-        {
-            float WidthOf(int index, float total) => slots[index].printed.Kind == SlotKind.Total ? total : Draggable.Side;
-            float Span(float total) => line.Sum(index => WidthOf(index, total) + Gap) - Gap;
-
-            var totalWidth = Span(WideSlot) <= RowWidth ? WideSlot : Draggable.Side;
-            var spacing = line.DistinctBy(index => slots[index].group).Count() == 2 ? Math.Min(8, RowWidth - Span(totalWidth)) : 0;
-            var left = -(Span(totalWidth) + spacing) / 2;
-            foreach (var index in line)
-            {
-                places[index] = new(left, line.Key - Draggable.Side / 2, WidthOf(index, totalWidth), Draggable.Side);
-                left = places[index].Right + Gap + (slots.ElementAtOrDefault(index + 1).group == slots[index].group ? 0 : spacing);
-            }
-        }
-        return places;
+        var top = slots.Index().MaxBy(slot => (slot.Item.DiceCount, slot.Item.Kind == SlotKind.Total)).Index;
+        var places = Line([.. slots.Where((_, index) => index != top)], 128).ToList();
+        places.InsertRange(slots.Take(top).Sum(slot => slot.DiceCount), Line([slots[top]], 64));
+        return [.. places];
     }
 
     public static void PlaceSlots(SlotCard card)
@@ -58,4 +40,25 @@ public static class CardLayout
             (slot.Position, slot.Size) = (place.Center, place.Size);
         }
     }
+
+    private static IEnumerable<Rect> Line(IReadOnlyList<SlotCondition> slots, float y)
+    {
+        var totalWidth = Span(slots, WideSlot) <= LineWidth ? WideSlot : Draggable.Side;
+        var span = Span(slots, totalWidth);
+        var spacing = slots.Count == 2 ? Math.Min(Gap, LineWidth - span) : 0;
+        var left = -(span + spacing) / 2;
+        foreach (var slot in slots)
+        {
+            for (var member = 0; member < slot.DiceCount; member++, left += WidthOf(slot, totalWidth) + Gap)
+            {
+                yield return new(left, y - Draggable.Side / 2, WidthOf(slot, totalWidth), Draggable.Side);
+            }
+            left += spacing;
+        }
+    }
+
+    private static float Span(IEnumerable<SlotCondition> slots, float totalWidth) =>
+        slots.Sum(slot => slot.DiceCount * (WidthOf(slot, totalWidth) + Gap)) - Gap;
+
+    private static float WidthOf(SlotCondition slot, float totalWidth) => slot.Kind == SlotKind.Total ? totalWidth : Draggable.Side;
 }

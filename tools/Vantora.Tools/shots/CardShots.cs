@@ -48,8 +48,8 @@ internal static class CardShots
         var table = Seat(stage, HeroId.Warlock).Own(ItemId.WeepingStone);
 
         // The Weeping Stone makes elites from the seventh stage on.
-        table.Deal([Rows[MonsterId.Slime]], "2001*2001*2001*2001*E1");
-        for (var i = 0; i < 4; i++) table.WinFight();
+        table.Deal([Rows[MonsterId.Slime]], "2001*2001*2001*2001*2001*E1");
+        for (var i = 0; i < 5; i++) table.WinFight();
         table.Board.Parser.SavedDraw = [.. Rows.Monsters.Skip(40).Zip(slots, (row, rest) => row.WithSlots(["Triple", .. rest]))];
         table.WinFight();
         table.Hero.includesShield = true;

@@ -1,7 +1,7 @@
 namespace Vantora.Game.Views;
 
 /// <summary>A short flourish on a piece.</summary>
-public enum Effect { Heal, ShieldUp, SoulGain, Dismantle, DamageUp, Silence, SlotMet, Dissolve, Enchant, Transform, Explosion }
+public enum Effect { Heal, ShieldUp, SoulGain, Dismantle, DamageUp, Silence, SlotMet, Dissolve, Enchant, Transform }
 
 /// <summary>The blows that a catalogue's SlashVFX numbers stand for.</summary>
 public enum Blow { Blade, Claws, Smash, Spell, Fire, Cross }
@@ -25,8 +25,7 @@ internal static class Flourishes
         Effect.SlotMet => it.Ring(Green, 120).Spray("fx-star", 7, Palette.Gold, 62, 20, fall: 16),
         Effect.Dissolve => it.Rise("fx-spark", 6, Palette.Gold, 56, 26, 70).Rise("fx-shard", 5, Palette.Ember, 50, 17, 60),
         Effect.Enchant => it.Glow(Palette.Violet, 140).Ring(Lilac, 110).Spray("fx-spark", 8, Lilac, 60, 26),
-        Effect.Transform => it.Spray("fx-puff", 10, Lilac, 90, 90).Spray("fx-spark", 8, White, 130, 30),
-        _ => it.Burst(Palette.Ember, "fx-shard"),
+        _ => it.Spray("fx-puff", 10, Lilac, 90, 90).Spray("fx-spark", 8, White, 130, 30),
     };
 
     public static Flourish Show(this Flourish it, Blow hit) => hit switch
@@ -42,6 +41,7 @@ internal static class Flourishes
             .Swipe("fx-slash", 45, new(-8, 8), 0, Palette.Gold).Swipe("fx-slash", 135, new(-8, -8), 0.14f, Palette.Gold),
     };
 
+    /// <summary>The explosion where a projectile lands.</summary>
     public static Flourish Burst(this Flourish it, Color color, string mote) =>
         it.Glow(color, 200).Ring(color, 170).Pop("fx-burst", 110, color, to: 0.5f).Spray(mote, 9, color, 95, 26, fall: 30);
 

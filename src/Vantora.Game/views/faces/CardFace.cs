@@ -25,7 +25,7 @@ public sealed class CardFace : CardBlank
 
         if (row is PartyRow party) WriteAbility(borrowed ?? party);
         else if (row is UpgradeCard) WriteBelowSlots(row.Description, SmallPrint);
-        else if (row.Slots.Count == 1) WriteBelowSlots(row.LoreDescription, Flavor);
+        else if (!CardLayout.HasTwoLines(row)) WriteBelowSlots(row.LoreDescription, Flavor);
 
         if (row is EnemyRow { Description.IsEmpty: false }) InfoMark = Add(new Picture("mark-info") { Position = new(76, 9) });
     }
