@@ -66,7 +66,7 @@ public partial class Node
     /// <summary>Keeps the node over all of <see cref="Scene.Bounds"/>, as backdrops and dimmers need.</summary>
     public bool CoversScreen { get; init; }
 
-    /// <summary>Moves, turns or squeezes the drawing of this node and all below it, and changes no position or hit test.</summary>
+    /// <summary>Moves, turns or squeezes the drawing of this node and all below it, but no position or hit test.</summary>
     public Matrix3x2 Pose { get; set; } = Matrix3x2.Identity;
 
     // Shake and punch show only in the drawing, so they never fight a move or leave a node out of place.

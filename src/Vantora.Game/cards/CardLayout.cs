@@ -18,8 +18,9 @@ public static class CardLayout
     /// <summary>The height at which the portrait ends and the parchment begins.</summary>
     public static float Divide(CardRow row) => row is PartyRow ? 38 : 28;
 
-    /// <summary>An enemy's slots take two lines where one will not do: a pair, a trio or a Total above, and the rest below.</summary>
-    public static bool HasTwoLines(CardRow row) => row is EnemyRow && (row.Slots.Count > 2 || Span(row.Slots, WideSlot) > LineWidth);
+    /// <summary>An enemy's slots take two lines where one will not do, with a pair, a trio or a Total on the upper.</summary>
+    public static bool HasTwoLines(CardRow row) =>
+        row is EnemyRow && (row.Slots.Count > 2 || Span(row.Slots, WideSlot) > LineWidth);
 
     /// <summary>The places of a row's slots in their order, the members of a pair or trio one by one.</summary>
     public static Rect[] SlotPlaces(CardRow row)
@@ -45,7 +46,7 @@ public static class CardLayout
     {
         var totalWidth = Span(slots, WideSlot) <= LineWidth ? WideSlot : Draggable.Side;
         var span = Span(slots, totalWidth);
-        var spacing = slots.Count == 2 ? Math.Min(Gap, LineWidth - span) : 0;
+        var spacing = slots.Count == 2 ? Math.Clamp((LineWidth - span) / 2, 0, Gap) : 0;
         var left = -(span + spacing) / 2;
         foreach (var slot in slots)
         {
@@ -60,5 +61,6 @@ public static class CardLayout
     private static float Span(IEnumerable<SlotCondition> slots, float totalWidth) =>
         slots.Sum(slot => slot.DiceCount * (WidthOf(slot, totalWidth) + Gap)) - Gap;
 
-    private static float WidthOf(SlotCondition slot, float totalWidth) => slot.Kind == SlotKind.Total ? totalWidth : Draggable.Side;
+    private static float WidthOf(SlotCondition slot, float totalWidth) =>
+        slot.Kind == SlotKind.Total ? totalWidth : Draggable.Side;
 }

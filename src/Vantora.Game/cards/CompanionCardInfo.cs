@@ -17,8 +17,6 @@ public sealed class CompanionCardInfo : PartyCard
 
     public override IEnumerable<ValueSlot> Badges => [hpSlot];
 
-    public bool ActsOncePerRun => cardId is CompanionId.Archeologist or CompanionId.Scribe;
-
     public override void Hurt(int damage)
     {
         if (damage > 0) hpSlot.DamageCompanion(damage);
@@ -50,7 +48,7 @@ public sealed class CompanionCardInfo : PartyCard
 
     internal override void Rest()
     {
-        if (ActsOncePerRun) Slots.Unlock(SlotLock.Enemy);
+        if (companion.ActsOncePerRun) Slots.Unlock(SlotLock.Enemy);
         else base.Rest();
     }
 

@@ -1,6 +1,6 @@
 namespace Vantora.Game.Views;
 
-/// <summary>A view that is built when it is first drawn and moves only as it is drawn, so an unwatched game pays nothing.</summary>
+/// <summary>A view that is built when first drawn and moves only as it is drawn, so an unwatched game pays nothing.</summary>
 public abstract class PieceView : Node
 {
     private const double LongAgo = -1000;
@@ -32,7 +32,8 @@ public abstract class PieceView : Node
 public static class Motion
 {
     /// <summary>Moves a share by a step towards 1 while something is so, and towards 0 while it is not.</summary>
-    public static float Follow(ref this float share, bool on, float step) => share = Math.Clamp(share + (on ? step : -step), 0, 1);
+    public static float Follow(ref this float share, bool on, float step) =>
+        share = Math.Clamp(share + (on ? step : -step), 0, 1);
 
     /// <summary>Swings between -1 and 1 in real time, whatever the game's speed.</summary>
     public static float Wave(this Node node, float period, float phase = 0) =>

@@ -41,7 +41,8 @@ public class CardViewTests
     public void Every_blow_that_a_catalogue_names_has_an_effect()
     {
         var all = Table.Catalogues;
-        var blows = all.Monsters.Concat<EnemyRow>(all.Bosses).Select(row => row.SlashVFX).Concat(all.Heroes.Select(row => row.SlashVFX));
+        var blows = all.Monsters.Concat<EnemyRow>(all.Bosses).Select(row => row.SlashVFX)
+            .Concat(all.Heroes.Select(row => row.SlashVFX));
 
         Assert.All(blows, blow => Assert.True(Enum.IsDefined((Blow)blow)));
     }

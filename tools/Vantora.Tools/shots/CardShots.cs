@@ -44,7 +44,11 @@ internal static class CardShots
 
     public static void Fullest(ShotStage stage)
     {
-        string[][] slots = [["Total120", "Total9"], ["Red", "Black"], ["Special", "Joker"], ["Heart", "Club"], ["Odd", "Total7"], ["Even", "Any"]];
+        string[][] slots =
+        [
+            ["Total120", "Total9"], ["Red", "Black"], ["Special", "Joker"],
+            ["Heart", "Club"], ["Odd", "Total7"], ["Even", "Any"],
+        ];
         var table = Seat(stage, HeroId.Warlock).Own(ItemId.WeepingStone);
 
         // The Weeping Stone makes elites from the seventh stage on.
@@ -81,7 +85,8 @@ internal static class CardShots
         foreach (var (index, monster) in table.Monsters.Index()) effects.Hit(monster, index);
         foreach (var effect in Enum.GetValues<Effect>())
         {
-            effects.Play(effect, effects.Add(new Node { Position = new(560 + 185 * ((int)effect % 6), 610 + 180 * ((int)effect / 6)) }));
+            var place = new Vector2(580 + 210 * ((int)effect % 5), 610 + 180 * ((int)effect / 5));
+            effects.Play(effect, effects.Add(new Node { Position = place }));
         }
         effects.Flash(table.Companion.Ability);
         effects.ShowNumber(table.Hero.hpSlot, -4);

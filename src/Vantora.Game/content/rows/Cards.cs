@@ -70,6 +70,9 @@ public sealed record CompanionCard : PartyRow, IRow<CompanionId>
 {
     public required CompanionId CardId { get; init; }
 
+    [JsonIgnore]
+    public bool ActsOncePerRun => CardId is CompanionId.Archeologist or CompanionId.Scribe;
+
     CompanionId IRow<CompanionId>.Id => CardId;
 }
 

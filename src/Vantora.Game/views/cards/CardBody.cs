@@ -31,7 +31,7 @@ public sealed class CardBody(Card card) : PieceView
     protected override void Build()
     {
         _shadow = Add(new DropShadow(softness: 10) { Size = card.Size, Radius = 16 });
-        Children.Add([new ChoiceFrame(card, card.Size + new Vector2(6)), Back]);
+        Children.Add([new ChoiceFrame(card, card.Size + new Vector2(2)), Back]);
     }
 
     protected override void Show()

@@ -13,9 +13,11 @@ internal sealed class ChoiceFrame(BoardPiece target, Vector2 around) : Node
         if (Children.Count == 0)
         {
             // A card's corners are drawn larger than a slot's.
-            var zoom = around.Y > 100 ? 1.7f : 1;
+            var zoom = around.Y > 100 ? 1.6f : 1;
+            var corners = new Picture("frame-choice") { Size = (around + new Vector2(15)) / zoom, Scale = new(zoom) };
+            (corners.NineSlice, corners.Layer) = (24, Layers.Hud);
             Add(new Box { Size = around, Radius = 12, Blur = 9, Fill = Light, Alpha = 0.8f });
-            Add(new Picture("frame-choice") { Size = around / zoom + new Vector2(15), Scale = new(zoom), NineSlice = 24, Layer = Layers.Hud });
+            Add(corners);
         }
         var spread = target.IsHovered ? 7 : 2 + 3 * this.Wave(0.9f);
         Pose = Matrix3x2.CreateScale(Vector2.One + new Vector2(spread) / around);

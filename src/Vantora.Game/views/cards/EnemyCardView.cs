@@ -13,7 +13,8 @@ internal sealed class EnemyCardView(EnemyCard enemy) : SlotCardView(enemy)
     private CardRow? _readRow;
 
     // A boss takes dice in its sleep, so it is never turned over; a monster can be peeked at.
-    protected override bool Reveals() => enemy is { isSilenced: true, isFolded: false } && (enemy is BossCardInfo || enemy.IsHovered);
+    protected override bool Reveals() =>
+        enemy is { isSilenced: true, isFolded: false } && (enemy is BossCardInfo || enemy.IsHovered);
 
     protected override string Tooltip()
     {
@@ -29,8 +30,8 @@ internal sealed class EnemyCardView(EnemyCard enemy) : SlotCardView(enemy)
         Add(_sleepOnFace);
         if (enemy is BossCardInfo)
         {
-            _aura = Body.Add(new Box { Size = Size + new Vector2(16), Radius = 24, Blur = 30, Fill = Palette.Red, Additive = true });
-            _aura.SetSiblingIndex(0);
+            _aura = new Box { Size = Size + new Vector2(16), Radius = 24, Blur = 30, Fill = Palette.Red, Additive = true };
+            Body.Add(_aura).SetSiblingIndex(0);
         }
         Body.Back.Add(_sleepOnBack).Add(new Picture("mark-silence") { Size = new(104) });
         _statuses = [.. Enum.GetValues<MonsterState>().Select(state => Add(new StatusIcon(state)))];

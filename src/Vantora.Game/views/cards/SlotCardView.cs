@@ -30,7 +30,7 @@ internal class SlotCardView(SlotCard card) : PieceView
     protected override void Show()
     {
         var (isElite, borrowed) = (card is MonsterCardInfo { IsElite: true }, (card as PartyCard)?.Ability.Borrowed);
-        if (!ReferenceEquals(card.Row, _printed.Row) || isElite != _printed.IsElite || !ReferenceEquals(borrowed, _printed.Borrowed))
+        if (_printed != (card.Row, isElite, borrowed))
         {
             _printed = (card.Row, isElite, borrowed);
             Face?.Destroy();

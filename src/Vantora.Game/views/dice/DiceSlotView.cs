@@ -27,7 +27,8 @@ internal sealed class DiceSlotView(DiceSlot slot) : TargetView(slot)
     protected override void Build()
     {
         base.Build();
-        _face = Content.Add(new SlotFace(slot.Printed, slot.Size.X, slot.Group.Members[0] != slot, isInSet: slot.parentCard is null));
+        var isLinked = slot.Group.Members[0] != slot;
+        _face = Content.Add(new SlotFace(slot.Printed, slot.Size.X, isLinked, isInSet: slot.parentCard is null));
         _face.Show(slot.Condition, _state = State);
     }
 

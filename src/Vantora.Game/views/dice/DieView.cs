@@ -62,7 +62,12 @@ internal sealed class DieView(Draggable die) : PieceView
         else if (DieState.Enchanting == state || DieState.Enchanting == _state) die.Board.Effects.Play(Effect.Enchant, die);
 
         (_state, _inState) = (state, 0);
-        _blaze.Tint = state switch { DieState.Dissolving => Palette.Ember, DieState.Enchanting => CardLook.Dusk, _ => Color.White };
+        _blaze.Tint = state switch
+        {
+            DieState.Dissolving => Palette.Ember,
+            DieState.Enchanting => CardLook.Dusk,
+            _ => Color.White,
+        };
     }
 
     /// <summary>Other faces flash by in the first half of the tumble.</summary>

@@ -30,7 +30,8 @@ internal abstract class TargetView(DropTarget target) : PieceView
         Children.Add([new ChoiceFrame(target, Size), Content]);
 
         // The die is as large as the slot, so the answer has to show around it.
-        _answer = Add(new Box { Size = Size + new Vector2(28), Radius = Roundness + 10, OutlineWidth = 6, Layer = Layers.Effects });
+        _answer = Add(new Box { Size = Size + new Vector2(28), Radius = Roundness + 10, OutlineWidth = 6 });
+        _answer.Layer = Layers.Effects;
         _answer.Add(new Box { Size = _answer.Size + new Vector2(4), Radius = Roundness + 12, Outline = Palette.Ink });
         target.AddTooltip(() => target.parentCard is { isFolded: true } or { Zone: CardZone.Stack } ? "" : Tooltip())
             .HoverDelay = TooltipDelay;

@@ -16,7 +16,8 @@ public sealed class Flourish(float seconds) : Node
     }
 
     public Flourish Glow(Color color, float size, float to = 0.7f) =>
-        Part(new Picture("ui-glow") { Size = new(size), Tint = color, Additive = true }, 0, to, (glow, t) => glow.Alpha = 1 - t * t);
+        Part(new Picture("ui-glow") { Size = new(size), Tint = color, Additive = true }, 0, to, (glow, t) =>
+            glow.Alpha = 1 - t * t);
 
     /// <summary>A shock wave.</summary>
     public Flourish Ring(Color color, float size, float from = 0) =>
@@ -62,7 +63,8 @@ public sealed class Flourish(float seconds) : Node
         return this;
     }
 
-    public static Picture Sprite(string art, float size, Color? color = null) => new(art) { Size = new(size), Tint = color ?? Color.White };
+    public static Picture Sprite(string art, float size, Color? color = null) =>
+        new(art) { Size = new(size), Tint = color ?? Color.White };
 
     /// <summary>An opacity that holds for most of the time and then goes.</summary>
     public static float Fading(float t) => Math.Min(1, 3 * (1 - t));

@@ -36,7 +36,8 @@ public sealed record CardLook(Color Frame, Color Ribbon, string Scenery, Color L
             Trim = "card-trim-elite",
             Rank = Phrase.Of("Elite"),
         },
-        MonsterCard { CardId: var id } => new(Palette.Leather, Palette.Parchment, Pick(Haunts, (int)id), Pick(Lights, (int)id + 1)),
+        MonsterCard { CardId: var id } =>
+            new(Palette.Leather, Palette.Parchment, Pick(Haunts, (int)id), Pick(Lights, (int)id + 1)),
         _ => new(Palette.Leaf, Palette.Moss, "scenery-rays", Pick(Lights, (int)((UpgradeCard)row).CardId + 1)),
     };
 
@@ -64,7 +65,8 @@ public class CardBlank : Node
             Outline = Palette.Ink,
             OutlineWidth = 4,
         });
-        Add(new Picture(look.Scenery) { Position = window.Center, Size = window.Size, Fit = PictureFit.Stretch, Tint = look.Light });
+        Add(new Picture(look.Scenery) { Position = window.Center, Size = window.Size, Fit = PictureFit.Stretch })
+            .Tint = look.Light;
         Add(new Box { Position = window.Center, Size = window.Inflate(2).Size, Radius = 6, Outline = Palette.Ink });
         Portrait = Add(new Picture(image) { Position = new(0, divide + 3 - portraitSize / 2), Size = new(portraitSize) });
         Add(new Picture("card-parchment") { Position = page.Center, Size = page.Size, Fit = PictureFit.Stretch });

@@ -1,6 +1,6 @@
 namespace Vantora.Game.Views;
 
-/// <summary>The front of a card with slots. On the board the slots, badges and ability are pieces that lie on top of it.</summary>
+/// <summary>The front of a card with slots. On the board its slots, badges and ability are pieces that lie on it.</summary>
 public sealed class CardFace : CardBlank
 {
     private static readonly TextStyle SmallPrint = TextStyles.Rules with { Size = 16, LineHeight = 1.08f };
@@ -42,7 +42,10 @@ public sealed class CardFace : CardBlank
         var face = new CardFace(row);
         face.PrintSlots();
         if (row is EnemyRow enemy) face.Print(BadgeKind.Attack, enemy.Damage, CardLayout.Attack);
-        if (row is HeroCard { IncludesShield: true }) face.Print(BadgeKind.Shield, HeroCardInfo.StartingShield, CardLayout.Shield);
+        if (row is HeroCard { IncludesShield: true })
+        {
+            face.Print(BadgeKind.Shield, HeroCardInfo.StartingShield, CardLayout.Shield);
+        }
         if (row is HeroCard { CardId: HeroId.Warlock }) face.Print(BadgeKind.Soul, 0, CardLayout.Soul);
         if (row is PartyRow party)
         {
@@ -79,7 +82,8 @@ public sealed class CardFace : CardBlank
 
     private void WriteAbility(PartyRow source)
     {
-        AbilityPlate = Add(new Box { Position = new(12, 133), Size = new(160, 52), Radius = 9, Outline = Palette.Ink, Alpha = 0 });
+        AbilityPlate = Add(new Box { Position = new(12, 133), Size = new(160, 52), Radius = 9, Outline = Palette.Ink });
+        AbilityPlate.Alpha = 0;
         var title = TextStyles.Name with { Size = 18, Align = TextAlign.Left };
         var gist = SmallPrint with { Color = Palette.Oak, Align = TextAlign.Left, Wraps = false };
         Add(new CatalogueLabel(source.SpecialName, title) { Position = new(28, 123), Size = new(118, 24) });

@@ -4,7 +4,8 @@ namespace Vantora.Game.Views;
 public sealed class DieFace : Node
 {
     private static readonly string[] Pips = ["pips-1", "pips-2", "pips-3", "pips-4", "pips-5", "pips-6"];
-    private static readonly string[] Bodies = ["die-plain", "die-healer", "die-ability", "die-dismantle", "die-shield", "die-soul"];
+    private static readonly string[] Bodies =
+        ["die-plain", "die-healer", "die-ability", "die-dismantle", "die-shield", "die-soul"];
     private static readonly string[] Suits = ["suit-heart", "suit-diamond", "suit-club", "suit-spade", "suit-joker"];
 
     private readonly Picture _body = new();

@@ -3,6 +3,8 @@ namespace Vantora.Game.Views;
 /// <summary>What slots, dice, badges and statuses are called and what they do, for tooltips and the glossary.</summary>
 public static class Explanations
 {
+    private static readonly Phrase OncePerStage = Phrase.Of("Once per stage.");
+
     public static Phrase NameOf(SlotKind kind) => kind switch
     {
         SlotKind.Total => Phrase.Of("Total"),
@@ -73,14 +75,16 @@ public static class Explanations
     public static (Phrase Name, Phrase Text) Of(BadgeKind kind) => kind switch
     {
         BadgeKind.Health => (Phrase.Of("Health"), Phrase.Of("The card falls at 0. Drop a Red Die here to heal.")),
-        BadgeKind.Shield => (Phrase.Of("Shield"), Phrase.Of("Takes damage before health does. Drop a Gray Die here to raise it.")),
+        BadgeKind.Shield =>
+            (Phrase.Of("Shield"), Phrase.Of("Takes damage before health does. Drop a Gray Die here to raise it.")),
         BadgeKind.Soul => (Phrase.Of("Soul"), Phrase.Of("Grows as enemies are slain. Drop a Purple Die here to raise it.")),
         _ => (Phrase.Of("Attack"), Phrase.Of("The damage dealt each turn. Drop an Orange Die here to lower it.")),
     };
 
     public static (Phrase Name, Phrase Text) Of(MonsterState state) => state switch
     {
-        MonsterState.Poisoned => (Phrase.Of("Poisoned"), Phrase.Of("Reduces Exact dice slot by 1 at the beginning of the turn. (Min 1)")),
+        MonsterState.Poisoned =>
+            (Phrase.Of("Poisoned"), Phrase.Of("Reduces Exact dice slot by 1 at the beginning of the turn. (Min 1)")),
         MonsterState.Bleeding => (Phrase.Of("Bleeding"), Phrase.Of("Reduces Total dice slot by 1 at the beginning of the turn.")),
         MonsterState.Burning => (Phrase.Of("Burning"), Phrase.Of(
             "Reduces Total dice slot by 1 at the beginning of the turn & has a 50% chance to spread to an adjacent enemy card.")),
@@ -99,7 +103,8 @@ public static class Explanations
 
     /// <summary>The tooltip of a hero's or companion's ability.</summary>
     public static string Explain(this Node node, PartyRow row) =>
-        node.Explain(row.SpecialName, row.Special) + (row.SpecialOnce ? node.Note(Phrase.Of("Once per stage.")) : "");
+        node.Explain(row.SpecialName, row.Special)
+        + (row is { SpecialOnce: true } and not CompanionCard { ActsOncePerRun: true } ? node.Note(OncePerStage) : "");
 
     /// <summary>A further line for a tooltip, set off from the rest.</summary>
     public static string Note(this Node node, Phrase note) => $"<br><color={Palette.Mint}>{Texts(node).TextOf(note)}</color>";

@@ -89,12 +89,14 @@ public sealed class SlotFace : Node
         var art = isWide ? "slot-total" : "slot-total-round";
         var size = (isWide ? 36 : 28) * (number > 99 ? 0.8f : 1);
         _ring = new($"{art}-ring") { FillMode = FillMode.Radial };
-        return [new Picture(art), _ring, new Label($"{number}", TextStyles.Outlined(size, Palette.Gold)) { Size = new(Size.X - 8, 0) }];
+        var digits = new Label($"{number}", TextStyles.Outlined(size, Palette.Gold)) { Size = new(Size.X - 8, 0) };
+        return [new Picture(art), _ring, digits];
     }
 
     private static Picture Pips(SlotCondition exact, Color color) => new(DieFace.PipsOf(exact.Number)) { Tint = color };
 
-    private static Label Sign(string text, Color color, float y) => new(text, TextStyles.Outlined(29, color)) { Position = new(0, y) };
+    private static Label Sign(string text, Color color, float y) =>
+        new(text, TextStyles.Outlined(29, color)) { Position = new(0, y) };
 
     private static LocalizedLabel Word(SlotCondition condition) =>
         new(Explanations.NameOf(condition.Kind), TextStyles.Outlined(18, Palette.Cream) with { OutlineWidth = 1.5f })
