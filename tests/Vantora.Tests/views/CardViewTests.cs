@@ -76,6 +76,23 @@ public class CardViewTests
         Assert.Equal(Table.Catalogues[BossId.WokenDragon].Image, table.Boss.Descendants<CardFace>().Single().Portrait.Art);
     }
 
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(1, true, false)]
+    [InlineData(5, true, true)]
+    public void Shadows_follow_the_setting_at_once(int quality, bool shown, bool soft)
+    {
+        var table = Table.Facing(Table.Monster("Any"));
+        table.GiveDie(3);
+        var scene = table.Driver.Present().Scene;
+
+        scene.Get<JsonPlayerPrefs>().SetInt(PrefKeys.ShadowQuality, quality);
+
+        var shadows = scene.All<DropShadow>();
+        Assert.NotEmpty(shadows);
+        Assert.All(shadows, shadow => Assert.Equal((shown, soft), (shadow.Visible, shadow.Visible && shadow.Blur > 0)));
+    }
+
     [Fact]
     public void A_flip_card_ignores_clicks_while_it_turns()
     {
