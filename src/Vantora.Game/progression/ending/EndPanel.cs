@@ -65,7 +65,7 @@ public sealed class EndPanel : Modal
         (portrait.Position, portrait.IsLit, portrait.Greyed) = (new Vector2(0, -104), isVictory, !isVictory);
         column.Add(new Ribbon(DifficultyOf(board.Parser.run), 344) { Position = new Vector2(0, 104) });
 
-        var stage = Math.Min(board.Parser.currentStage, board.Parser.run.StageList.Count - 1);
+        var stage = Math.Min(board.Parser.currentStage + 1, board.Parser.run.StageList.Count);
         AddFigure(Phrase.Of("Stage"), stage, 166);
         AddFigure(Phrase.Of("Turns"), board.Counters.totalTurnCount, 204);
         AddFigure(Phrase.Of("Gold"), board.Purse.goldAmount, 242);
