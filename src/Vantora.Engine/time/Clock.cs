@@ -6,12 +6,15 @@ public sealed class Clock
     // Whole microseconds, so that 0.1 + 0.15 ties with 0.25 and a long session loses no precision.
     private const double TicksPerSecond = 1_000_000;
 
+    // How often waiting routines are polled while the clock runs ahead.
+    private const long RunAheadStep = 50_000;
+
     private readonly Scene _scene;
     private readonly PriorityQueue<Entry, (long Due, long Order)> _gameQueue = new();
     private readonly PriorityQueue<Entry, (long Due, long Order)> _realQueue = new();
     private readonly List<Tween> _moving = [];
-    private List<Routine> _polling = [];
-    private List<Routine> _polled = [];
+    private Queue<Routine> _polling = [];
+    private Queue<Routine> _polled = [];
     private long _gameTicks;
     private long _realTicks;
     private long _order;
@@ -30,7 +33,30 @@ public sealed class Clock
     /// <summary>Whether a timer, routine or tween is pending, other than the repeating and the background ones.</summary>
     public bool IsBusy => BusyCount > 0;
 
+    /// <summary>Whether time is passing inside <see cref="RunAhead"/>, unseen and unheard.</summary>
+    public bool IsRunningAhead { get; private set; }
+
     internal int BusyCount { get; set; }
+
+    /// <summary>
+    /// Lets game time pass at once until a condition holds, also in a pause and from inside a callback.
+    /// Only timers, routines and tweens run; real time stands still.
+    /// </summary>
+    public void RunAhead(Func<bool> isFarEnough, float limitSeconds)
+    {
+        IsRunningAhead = true;
+        for (var limit = _gameTicks + ToTicks(limitSeconds); _gameTicks < limit && !isFarEnough();)
+        {
+            var wait = TimeUntilNext(_gameQueue, _gameTicks, 1, out _);
+            _gameTicks += (long)Math.Min(wait, RunAheadStep);
+            if (wait <= RunAheadStep) Fire(_gameQueue);
+            _scene.RunPending();
+
+            while (_polling.TryDequeue(out var routine)) _polled.Enqueue(routine);
+            Poll();
+        }
+        IsRunningAhead = false;
+    }
 
     internal static long ToTicks(float seconds) => (long)Math.Round(Math.Max(seconds, 0) * TicksPerSecond);
 
@@ -39,7 +65,7 @@ public sealed class Clock
     internal void Schedule(Timer timer, long due, bool real) =>
         (real ? _realQueue : _gameQueue).Enqueue(new Entry(timer, timer.Version), (due, _order++));
 
-    internal void PollNextFrame(Routine routine) => _polling.Add(routine);
+    internal void PollNextFrame(Routine routine) => _polling.Enqueue(routine);
     internal void Track(Tween tween) => _moving.Add(tween);
 
     internal void Advance(float realSeconds)
@@ -54,10 +80,16 @@ public sealed class Clock
 
         for (var i = 0; i < _moving.Count; i++) _moving[i].Sample();
         _moving.RemoveAll(static tween => !tween.IsMoving);
-
-        foreach (var routine in _polled) routine.Poll();
-        _polled.Clear();
+        Poll();
     }
+
+    private void Poll()
+    {
+        while (_polled.TryDequeue(out var routine)) routine.Poll();
+    }
+
+    private void Fire(PriorityQueue<Entry, (long Due, long Order)> queue) =>
+        _scene.App.Guard(static timer => timer.Fire(), queue.Dequeue().Timer);
 
     // The time scale is read anew for each entry, so a callback that pauses holds back the rest of its frame.
     private bool FireNext(long frameEnd)
@@ -71,7 +103,7 @@ public sealed class Clock
 
         _realTicks += (long)Math.Round(wait);
         _gameTicks += (long)Math.Round(wait * scale);
-        _scene.App.Guard(static timer => timer.Fire(), (isReal ? _realQueue : _gameQueue).Dequeue().Timer);
+        Fire(isReal ? _realQueue : _gameQueue);
         return true;
     }
 

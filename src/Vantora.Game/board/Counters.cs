@@ -58,7 +58,26 @@ public sealed record RunCounters
         numericalDiceProbabilityList = numericalDiceProbabilityList.IndexOf(DieKind.Plain) is >= 0 and var plain
             ? numericalDiceProbabilityList.SetItem(plain, kind)
             : numericalDiceProbabilityList.Add(kind);
+
+    /// <summary>Makes the board's starting pool the one that this hero begins a run with.</summary>
+    public void FitDicePoolTo(HeroCardInfo hero)
+    {
+        if (hero.hero.Tier > 1) AddChanceOf(DieKind.Dismantle);
+        if (!hero.includesShield)
+        {
+            numericalDiceProbabilityList =
+                numericalDiceProbabilityList.ConvertAll(kind => kind == DieKind.Shield ? DieKind.Plain : kind);
+        }
+        if (hero.HasSoul)
+        {
+            AddChanceOf(DieKind.Soul);
+            AddChanceOf(DieKind.Soul);
+        }
+    }
 }
+
+/// <summary>What enemies yield: coins, and whatever else is paid for a kill.</summary>
+public enum Spoil { Gold, Silver, Kill }
 
 /// <summary>What the board remembers until the stage ends.</summary>
 public sealed record StageCounters
@@ -71,6 +90,13 @@ public sealed record StageCounters
     public int numOfEnemiesFoldedThisStage { get; set; }
     public int numOfEnemiesAttackedThisStage { get; set; }
     public int amountOfSilverCoinsDroppedThisStage { get; set; }
+    public int numOfSlotsCompletedBySeer { get; set; }
+
+    /// <summary>What the fight has paid, also before it started again in a continued run.</summary>
+    public ImmutableDictionary<Spoil, int> spoilsPaid { get; set; } = ImmutableDictionary<Spoil, int>.Empty;
+
+    /// <summary>What the enemies now on the table have yielded.</summary>
+    private ImmutableDictionary<Spoil, int> spoilsEarned { get; set; } = ImmutableDictionary<Spoil, int>.Empty;
 
     /// <summary>How many times a die's hit on a Total is doubled.</summary>
     public int knightDoubleDamageMultiplier { get; set; }
@@ -86,9 +112,18 @@ public sealed record StageCounters
 
     public bool isTurnMeterShown { get; set; }
     public bool didTakeDamageThisStage { get; set; }
+    public bool didGhostStrike { get; set; }
     public bool didUseDragonsHornThisStage { get; set; }
     public bool didUseLucentDaggerThisTurn { get; set; }
 
     /// <summary>Roll has given way to End Turn.</summary>
     public bool didRollThisTurn { get; set; }
+
+    /// <summary>Tells how much of a yield is to be paid: a fight that has started again does not pay twice.</summary>
+    public int Earn(Spoil spoil, int amount)
+    {
+        var (earned, paid) = (spoilsEarned.GetValueOrDefault(spoil) + amount, spoilsPaid.GetValueOrDefault(spoil));
+        (spoilsEarned, spoilsPaid) = (spoilsEarned.SetItem(spoil, earned), spoilsPaid.SetItem(spoil, Math.Max(earned, paid)));
+        return Math.Max(0, earned - paid);
+    }
 }

@@ -8,6 +8,7 @@ public sealed class Loot : BoardPiece
     /// <summary>Lets coins spill from a folded card.</summary>
     public void Drop(Card from, int gold = 0, int silver = 0)
     {
+        (gold, silver) = (Board.ThisStage.Earn(Spoil.Gold, gold), Board.ThisStage.Earn(Spoil.Silver, silver));
         for (var i = 0; i < gold + silver; i++)
         {
             var coin = Add(new LootCoin(isGold: i < gold) { Position = from.Position });

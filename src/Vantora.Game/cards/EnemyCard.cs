@@ -12,6 +12,9 @@ public abstract class EnemyCard : SlotCard
     /// <summary>What sets this card apart from the others.</summary>
     public abstract EnemyRule Rule { get; }
 
+    /// <summary>It opens a fight that has started again, and brings no gifts this time.</summary>
+    public bool IsDealtAgain { get; init; }
+
     public DamageSlot damageSlot { get; }
 
     public int damage => damageSlot.Value;
@@ -92,7 +95,7 @@ public abstract class EnemyCard : SlotCard
     internal override void Arrive()
     {
         Zone = CardZone.Play;
-        Rule.OnArrival?.Invoke(this);
+        if (!IsDealtAgain) Rule.OnArrival?.Invoke(this);
     }
 
     internal override void OnDieLanded(DropTarget target, DieValue die)
@@ -142,7 +145,7 @@ public abstract class EnemyCard : SlotCard
         Later(delay, () =>
         {
             SetFolded(true);
-            PayForKill();
+            if (Board.ThisStage.Earn(Spoil.Kill, 1) > 0) PayForKill();
             Later(TurnSeconds, () =>
             {
                 isGettingFolded = isSilenced = false;

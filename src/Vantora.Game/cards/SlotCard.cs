@@ -22,7 +22,7 @@ public abstract class SlotCard : Card, ISlotOwner
     /// <summary>The numbers on the card that take dice.</summary>
     public virtual IEnumerable<ValueSlot> Badges => [];
 
-    public bool isFolded { get; private set; }
+    public bool isFolded { get; internal set; }
 
     public override bool IsFaceUp => base.IsFaceUp && !isFolded;
 

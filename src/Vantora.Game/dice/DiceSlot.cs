@@ -75,6 +75,13 @@ public sealed class DiceSlot(SlotCard? parentCard, SlotGroup group, SlotConditio
     public void Restore(SlotCondition condition, bool met) =>
         (Condition, isConditionMet, FullTotal) = (condition, met, condition.Number);
 
+    /// <summary>Takes a fresh slot up where a saved run left it, which for a Total may be part of the way down.</summary>
+    public void Resume(SlotCondition condition, bool met)
+    {
+        if (IsTotal && condition.Number < Condition.Number) (Condition, isConditionMet, numOfDicePlacedOnSlot) = (condition, met, 1);
+        else Restore(condition, met);
+    }
+
     /// <summary>Opens the slot again with its printed condition.</summary>
     public void Reset()
     {

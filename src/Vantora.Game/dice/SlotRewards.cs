@@ -35,12 +35,12 @@ internal static class SlotRewards
 
     public static void OnTotalFinished(BoardManager board, DiceSlot slot)
     {
-        if (slot.numOfDicePlacedOnSlot == 1) PayForGood(board, ItemId.HomingArrow);
+        if (slot.numOfDicePlacedOnSlot == 1) PayForGood(board, slot, ItemId.HomingArrow);
     }
 
     public static void OnCompleted(BoardManager board, DiceSlot slot)
     {
-        if (slot.IsExact) PayForGood(board, ItemId.SilverEye);
+        if (slot.IsExact) PayForGood(board, slot, ItemId.SilverEye);
 
         if (slot.IsExact && board.Inventory.Spend(ItemId.TuningDagger))
         {
@@ -56,11 +56,11 @@ internal static class SlotRewards
     public static void SharpenLucentDagger(BoardManager board) =>
         board.ThisStage.didUseLucentDaggerThisTurn |= board.Inventory.IsActive(ItemId.LucentDagger);
 
-    private static void PayForGood(BoardManager board, ItemId item)
+    private static void PayForGood(BoardManager board, DiceSlot slot, ItemId item)
     {
         if (board.Inventory.Active(item) is > 0 and var silver)
         {
-            board.Purse.AddSilver(silver);
+            board.Purse.AddSilver(slot.parentCard is EnemyCard ? board.ThisStage.Earn(Spoil.Silver, silver) : silver);
             board.Undo.Forget();
         }
     }

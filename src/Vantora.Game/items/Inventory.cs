@@ -31,6 +31,9 @@ public sealed class Inventory
     /// <summary>Whether the item is unique and has been owned in this run, even if it has been lost since.</summary>
     public bool HasHadUnique(Item item) => item.Unique && _everOwned.Contains(item.ItemId);
 
+    /// <summary>Remembers that the item has been owned in this run.</summary>
+    public void NoteAsOwned(ItemId item) => _everOwned.Add(item);
+
     /// <summary>Adds copies, or takes them away. The item's effect is not run.</summary>
     public void Add(ItemId item, int copies = 1)
     {

@@ -4,8 +4,7 @@ namespace Vantora.Game.RunFlow;
 public sealed class CardDealer : BoardPiece
 {
     public const float CardSeconds = 0.5f;
-
-    private const int OfferPlaces = 3;
+    public const int OfferPlaces = 3;
 
     private readonly Queue<IEnumerable<Wait>> _deals = [];
 
@@ -14,8 +13,8 @@ public sealed class CardDealer : BoardPiece
     /// <summary>Deals a stage. All of its rows are of one kind.</summary>
     public void PlaceCards(IReadOnlyList<TieredRow> rows, bool isRedeal)
     {
-        if (rows is [MonsterCard, ..]) Enqueue(DealMonsters([.. rows.Cast<MonsterCard>()]));
-        else if (rows is [BossCard, ..]) Enqueue(DealBosses([.. rows.Cast<BossCard>()]));
+        if (rows is [MonsterCard, ..]) Enqueue(DealMonsters([.. rows.Cast<MonsterCard>()], isRedeal));
+        else if (rows is [BossCard, ..]) Enqueue(DealBosses([.. rows.Cast<BossCard>()], isRedeal));
         else if (rows.Count > 0) Enqueue(DealOffer(rows, isRedeal));
     }
 
@@ -45,15 +44,16 @@ public sealed class CardDealer : BoardPiece
         }
     }
 
-    private IEnumerable<Wait> DealMonsters(List<MonsterCard> rows)
+    private IEnumerable<Wait> DealMonsters(List<MonsterCard> rows, bool isRedeal)
     {
-        yield return Wait.For(Deal(Muster(rows.Select(row => new MonsterCardInfo(row) { MayBeElite = true }))));
+        var monsters = Muster(rows.Select(row => new MonsterCardInfo(row) { MayBeElite = true, IsDealtAgain = isRedeal }));
+        yield return Wait.For(Deal(monsters));
         ApplyAuras();
-        StageStart.ExecuteEnemyStageStartProcedure(Board);
-        Begin(GameState.PlayerTurn, heals: true);
+        StageStart.ExecuteEnemyStageStartProcedure(Board, isRedeal);
+        Begin(GameState.PlayerTurn, heals: !isRedeal);
     }
 
-    private IEnumerable<Wait> DealBosses(List<BossCard> rows)
+    private IEnumerable<Wait> DealBosses(List<BossCard> rows, bool isRedeal)
     {
         var rule = BossRules.Of(rows[0].CardId);
         var bosses = Muster(BossCardInfo.Troupe(rows, Board.Random), rule.StandsInMiddle ? 2 : null);
@@ -61,25 +61,29 @@ public sealed class CardDealer : BoardPiece
 
         if (rule.Escort.Count > 0)
         {
-            yield return Wait.For(Reinforce(Muster(rule.Escort.Select(id => new MonsterCardInfo(Board.Catalogues[id])))));
+            var escort = Muster(rule.Escort.Select(id => new MonsterCardInfo(Board.Catalogues[id])));
+            yield return Wait.For(Reinforce(escort, isRedeal));
         }
         else
         {
-            StageStart.ExecuteEnemyStageStartProcedure(Board);
+            StageStart.ExecuteEnemyStageStartProcedure(Board, isRedeal);
         }
 
         Board.Tips.Show(TutorialId.Boss);
         Scene.Get<Music>().PlayBossMusic();
-        Begin(GameState.PlayerTurn, heals: rule.Escort.Count == 0);
+        Begin(GameState.PlayerTurn, heals: rule.Escort.Count == 0 && !isRedeal);
     }
 
-    private IEnumerable<Wait> Reinforce(List<Card> monsters)
+    private IEnumerable<Wait> Reinforce(List<Card> monsters, bool isRedeal = false)
     {
         yield return Wait.For(Deal(monsters));
         if (!Board.ThisStage.isDungeonMasterSummoned) ApplyAuras();
 
         // Against a boss with an escort, every wave counts as the start of a fight.
-        if (Board.Tabletop.activeBosses is [{ Rule.Escort.Count: > 0 }, ..]) StageStart.ExecuteEnemyStageStartProcedure(Board);
+        if (Board.Tabletop.activeBosses is [{ Rule.Escort.Count: > 0 }, ..])
+        {
+            StageStart.ExecuteEnemyStageStartProcedure(Board, isRedeal);
+        }
     }
 
     private IEnumerable<Wait> DealOffer(IReadOnlyList<TieredRow> rows, bool isRedeal)

@@ -30,18 +30,7 @@ public sealed class RunInfoParser(Run firstChoice) : BoardPiece
     /// <summary>Fits the pool of die kinds to the seated hero and deals the first stage.</summary>
     public void StartRun()
     {
-        var (hero, counters) = (Board.Hero, Board.Counters);
-        if (hero.hero.Tier > 1) counters.AddChanceOf(DieKind.Dismantle);
-        if (!hero.includesShield)
-        {
-            counters.numericalDiceProbabilityList =
-                counters.numericalDiceProbabilityList.ConvertAll(kind => kind == DieKind.Shield ? DieKind.Plain : kind);
-        }
-        if (hero.HasSoul)
-        {
-            counters.AddChanceOf(DieKind.Soul);
-            counters.AddChanceOf(DieKind.Soul);
-        }
+        Board.Counters.FitDicePoolTo(Board.Hero);
         IncreaseCurrentStage();
     }
 
@@ -50,12 +39,18 @@ public sealed class RunInfoParser(Run firstChoice) : BoardPiece
     {
         if (Board.IsRunOver) return;
 
-        currentStage++;
-        Scene.Get<Music>().ChangeMusicIntensity(currentStage switch { >= 10 and < 20 => 1, >= 20 and < 35 => 2, _ => 0 });
+        GoToStage(currentStage + 1);
         Board.Game.UpdateGameState(currentStage < run.StageList.Count ? GameState.DealingCards : GameState.Victory);
     }
 
-    /// <summary>Draws and deals the current stage. <paramref name="isRedeal"/> is for a new offer on the same stage.</summary>
+    /// <summary>Makes a stage the current one, without dealing it.</summary>
+    public void GoToStage(int stage)
+    {
+        currentStage = stage;
+        Scene.Get<Music>().ChangeMusicIntensity(currentStage switch { >= 10 and < 20 => 1, >= 20 and < 35 => 2, _ => 0 });
+    }
+
+    /// <summary>Draws and deals the current stage. A redeal leaves out what the stage's start has already given.</summary>
     public void ParseCurrentStageInfo(bool isRedeal = false)
     {
         if (currentStage >= run.StageList.Count) return;

@@ -7,27 +7,23 @@ internal static class StageStart
     private const float GhostChance = 1 / 3f;
     private const int MostGhostFolds = 5;
 
-    public static void ExecuteEnemyStageStartProcedure(BoardManager board)
+    /// <summary>A fight that starts again has its enemies weakened as before, but gives the party nothing twice.</summary>
+    public static void ExecuteEnemyStageStartProcedure(BoardManager board, bool isRedeal)
     {
         var (items, monsters) = (board.Inventory, board.Tabletop.activeMonsters);
         var monsterSlots = monsters.SelectMany(monster => monster.Slots);
 
-        FulfilProphecies(board, [.. monsterSlots.Unmet()]);
-        if (items.Has(TrinketId.ChronoMedallion)) board.StageEnd.ApplyStageEndItemEffects();
-        DrinkTea(board);
+        FulfilProphecies(board, [.. monsterSlots.Unmet()], isRedeal);
+        if (!isRedeal) EquipParty(board);
         monsterSlots.Unmet().Where(slot => slot.IsExact).Take(board.Announce(ItemId.GoblinsEye)).CompleteAll();
-        board.Counters.isProtectedFromAttacks |= board.Announce(ItemId.Cloak) > 0;
         HitEveryTotal(board, items.Active(ItemId.Garlic));
         HitEveryTotal(board, 2 * items.Active(ItemId.ShinyGarlic));
-        LightLantern(board);
         if (items.IsActive(ItemId.BoobyTrap)) board.Random.PickOrDefault(monsters)?.Slay();
-        items.Arm(ItemId.AntPendant, ItemId.DauntedTorch, ItemId.ChameleonTail, ItemId.HealersDiary, ItemId.SpellTome);
 
         var silenced = items.IsActive(ItemId.FairyInACage) ? monsters.Count : items.Active(ItemId.Lyre);
         monsters.Take(silenced).ForEach(monster => monster.SilenceEnemy());
-        board.Hero.Heal(10 * items.Active(ItemId.DamoclesSword));
-        Haunt(board, monsters);
-        HatchEgg(board);
+        if (!isRedeal) Haunt(board, monsters);
+        else if (board.ThisStage.didGhostStrike) monsters.Find(card => !card.monster.IsMiniboss)?.Slay();
         foreach (var enemy in board.Tabletop.RulingEnemies) enemy.Rule.OnFightStart?.Invoke(enemy);
     }
 
@@ -48,15 +44,32 @@ internal static class StageStart
         board.HealWith(ItemId.ShinyRustyLocket, 3, board.Companion);
     }
 
-    private static void FulfilProphecies(BoardManager board, List<DiceSlot> slots)
+    private static void EquipParty(BoardManager board)
+    {
+        var items = board.Inventory;
+        if (items.Has(TrinketId.ChronoMedallion)) board.StageEnd.ApplyStageEndItemEffects();
+        DrinkTea(board);
+        board.Counters.isProtectedFromAttacks |= board.Announce(ItemId.Cloak) > 0;
+        LightLantern(board);
+        items.Arm(ItemId.AntPendant, ItemId.DauntedTorch, ItemId.ChameleonTail, ItemId.HealersDiary, ItemId.SpellTome);
+        board.Hero.Heal(10 * items.Active(ItemId.DamoclesSword));
+        HatchEgg(board);
+    }
+
+    private static void FulfilProphecies(BoardManager board, List<DiceSlot> slots, bool isRedeal)
     {
         if (board.Companion is not { cardId: CompanionId.Seer } seer) return;
 
-        for (var i = Math.Min(board.Counters.numOfSlotsToBeCompletedBySeerNextStage, slots.Count); i > 0; i--)
+        var (stage, run) = (board.ThisStage, board.Counters);
+        if (!isRedeal)
+        {
+            (stage.numOfSlotsCompletedBySeer, run.numOfSlotsToBeCompletedBySeerNextStage) =
+                (run.numOfSlotsToBeCompletedBySeerNextStage, 0);
+        }
+        for (var i = Math.Min(stage.numOfSlotsCompletedBySeer, slots.Count); i > 0; i--)
         {
             seer.Ability.Complete(board.Random.Pick(slots));
         }
-        board.Counters.numOfSlotsToBeCompletedBySeerNextStage = 0;
     }
 
     private static void DrinkTea(BoardManager board) =>
@@ -88,6 +101,7 @@ internal static class StageStart
             && board.Random.PickOrDefault(monsters) is { monster.IsMiniboss: false } victim)
         {
             victim.Slay();
+            board.ThisStage.didGhostStrike = true;
             board.Counters.numOfMonstersFoldedByGhostOfALovedOne++;
         }
     }

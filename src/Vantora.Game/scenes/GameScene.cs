@@ -19,6 +19,7 @@ public static class GameScene
         topBar.InventoryButton.Clicked = scene.AddService(new InventoryDrawer()).Toggle;
         scene.AddService(new DungeonLogDrawer());
         scene.AddService(new ReviveOffer());
+        scene.AddService(new RunKeeper());
 
         var menu = scene.AddService(new Menu(isPauseMenu: true));
         scene.AddService(new GameCanvas("backdrop-table"));

@@ -8,6 +8,7 @@ public static class MainMenuScene
         // A run can be left at any speed, and the menu has no speed buttons.
         scene.App.TimeScale = 1;
         scene.AddShell();
+        RunKeeper.SetMisfitAside(scene);
 
         var menu = new Menu(isPauseMenu: false);
         var rig = scene.AddService(new RTSCameraTargetController { GameCanvasGroup = menu });

@@ -53,4 +53,8 @@ internal static class Abilities
 
     public static Action<SpecialAbility> Of(PartyRow row) =>
         Table[row is HeroCard hero ? hero.CardId : ((CompanionCard)row).CardId];
+
+    /// <summary>The part of an ability that waits for a target. Only the Bard does anything before he asks.</summary>
+    public static Action<SpecialAbility> ChoiceOf(PartyRow row) =>
+        row is CompanionCard { CardId: CompanionId.Bard } ? CompanionAbilities.BardsChoice : Of(row);
 }

@@ -26,8 +26,11 @@ internal static class CompanionAbilities
     public static void Bard(SpecialAbility use)
     {
         use.Board.Hero.Heal(2);
-        use.Choose<EnemyCard>(enemy => enemy.IsActive, enemy => use.Launch(enemy, enemy.SilenceEnemy));
+        BardsChoice(use);
     }
+
+    public static void BardsChoice(SpecialAbility use) =>
+        use.Choose<EnemyCard>(enemy => enemy.IsActive, enemy => use.Launch(enemy, enemy.SilenceEnemy));
 
     public static void Treasurer(SpecialAbility use) => use.Board.Purse.AddGold(1);
 

@@ -56,11 +56,12 @@ public sealed class HeroSelectionPanel : BoardPiece
         _showcase.FadeTo(0, FadeSeconds);
         card.MoveTo(Scene.Center, DissolveSeconds / 2, Ease.InOutCubic);
         card.ScaleTo(1.6f, DissolveSeconds / 2, Ease.OutBack);
-        After(DissolveSeconds, () =>
+        Later(DissolveSeconds, () =>
         {
             Board.Play(Sound.CardMoved);
             card.ScaleTo(1, MoveSeconds, Ease.InOutCubic);
-            card.MoveTo(BoardLayout.Hero, MoveSeconds, Ease.InOutCubic).Then(() => StartRun(hero, trinkets));
+            card.MoveTo(BoardLayout.Hero, MoveSeconds, Ease.InOutCubic);
+            Later(MoveSeconds, () => StartRun(hero, trinkets));
         });
     }
 

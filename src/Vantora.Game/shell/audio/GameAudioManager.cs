@@ -11,6 +11,8 @@ public abstract class EffectPlayer : Node
 
     protected void PlayClip(string clip)
     {
+        if (Scene.Clock.IsRunningAhead) return;
+
         var copy = Add(new MixedSource(AudioChannel.Effects, clip));
         if (copy.IsDestroyed) return;
 

@@ -74,8 +74,36 @@ public sealed class GameData
     [JsonPropertyName("IsFirstDead")]
     public bool IsFirstDead { get; set; }
 
-    // The keys above keep their order and meaning. Later keys go below, nullable and marked
-    // [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)], so that they are written only when they say something.
+    // The keys above keep their order and meaning. Those below are null, and so not written, unless they say something.
+
+    /// <summary>The pool of die kinds, once it is no longer the one that the hero starts with.</summary>
+    public List<DieKind>? DicePool { get; set; }
+
+    /// <summary>The owned items whose effect has been used up.</summary>
+    public List<ItemId>? SpentItems { get; set; }
+
+    /// <summary>The unique items that were owned once, and so are not offered again.</summary>
+    public List<ItemId>? LostUniqueItems { get; set; }
+
+    /// <summary>The hero has a shield badge from an Anvil that has since been lost.</summary>
+    public bool? HasShieldSlot { get; set; }
+
+    public AbilityRecord? HeroAbility { get; set; }
+    public AbilityRecord? CompanionAbility { get; set; }
+
+    /// <summary>The companion lies face down with hit points left.</summary>
+    public bool? IsCompanionFolded { get; set; }
+
+    public UpgradeRecord? KeptUpgrade { get; set; }
+
+    /// <summary>The conditions of the D6 set, once an ability has changed one.</summary>
+    public List<string>? D6SetSlots { get; set; }
+
+    public PromiseRecord? Promises { get; set; }
+    public List<UpgradeId>? OfferedUpgrades { get; set; }
+    public StoreProgress? Store { get; set; }
+    public FightRecord? Fight { get; set; }
+    public WonFightRecord? WonFight { get; set; }
 
     // The serializer checks members against null, but not the elements of a list.
     internal bool IsWhole => DiceOnHold.Concat(HeroDiceSlots).Concat(CompanionDiceSlots).All(text => text is not null);

@@ -1,0 +1,73 @@
+namespace Vantora.Game.RunFlow;
+
+/// <summary>Takes the saved run up when the board loads, and gives the run's record when the player leaves.</summary>
+public sealed class RunKeeper : BoardPiece
+{
+    private const float PoseSeconds = 1.5f;
+    private const float LongestWindDownSeconds = 120;
+
+    private GameData? _saved;
+
+    /// <summary>Nothing more happens unless the player acts. For a fallen hero, that is by answering the revive offer.</summary>
+    public bool IsAtRest =>
+        Board.IsRunOver
+        || (Board.IsSettled && (Board.Tabletop.Hero is not { hp: > 0 } || Board.IsPlayersMove || Board.IsPlayersChoice));
+
+    /// <summary>Keeps a saved run that does not fit the board under another name, so that it is never offered.</summary>
+    public static void SetMisfitAside(Scene scene)
+    {
+        var save = scene.Get<Save>();
+        if (!save.HasSavedRun || new RecordCheck(save.Game, scene.Get<Catalogues>()).FirstMisfit is not { } part) return;
+
+        scene.App.Log.Warning($"The saved run does not fit the board: see its {part}.");
+        save.SetRunAside();
+    }
+
+    protected override void Awake()
+    {
+        var save = Scene.Get<Save>();
+        save.CollectRun = CollectRun;
+        SetMisfitAside(Scene);
+        if (!save.HasSavedRun) return;
+
+        // With the hero seated before the game starts, the hero selection never opens.
+        _saved = save.Game;
+        new RunRestorer(Board, _saved).RestoreBelongings();
+    }
+
+    // The game has started on stage 0 by now, which deals nothing.
+    protected override void Start()
+    {
+        if (_saved is not { } record) return;
+
+        Board.Parser.GoToStage(record.CurrentStage);
+        Board.Log.Write("You have entered the dungeon.");
+        var hero = Board.Hero;
+        hero.Position = BoardLayout.Cloth.Center;
+        hero.MoveTo(BoardLayout.Hero, CardDealer.CardSeconds, Ease.InOutCubic).Delay(PoseSeconds);
+        Later(PoseSeconds + CardDealer.CardSeconds, () =>
+        {
+            new RunRestorer(Board, record).RestoreStage();
+            if (hero.hp == 0) hero.Fall();
+        });
+    }
+
+    private GameData? CollectRun()
+    {
+        WindDown();
+        return Board.IsRunOver || Board.Tabletop.Hero is null ? null : new RunCollector(Board).Collect();
+    }
+
+    /// <summary>
+    /// Plays out at once whatever is under way, be it a hit, a purchase or a whole enemy turn, and gathers the loot.
+    /// So a record never has to describe half a rule, and leaving neither dodges nor forfeits anything.
+    /// </summary>
+    private void WindDown()
+    {
+        Scene.Clock.RunAhead(() => IsAtRest, LongestWindDownSeconds);
+        if (!Board.Loot.Coins.Any()) return;
+
+        Board.Loot.CollectUncollectedCoins();
+        Scene.Clock.RunAhead(() => IsAtRest && !Board.Loot.Coins.Any(), LongestWindDownSeconds);
+    }
+}
