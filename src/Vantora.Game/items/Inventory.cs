@@ -38,7 +38,7 @@ public sealed class Inventory
     public void Add(ItemId item, int copies = 1)
     {
         _stacks[item] = Owned(item) + copies;
-        _everOwned.Add(item);
+        NoteAsOwned(item);
         if (_stacks[item] <= 0)
         {
             _stacks.Remove(item);

@@ -5,13 +5,11 @@ public sealed class Table
 {
     private static readonly Lazy<Catalogues> Shipped = new(() => Catalogues.Load(HostDefaults.DataFolder));
 
+    /// <summary>Takes the board as it is.</summary>
+    public Table(HeadlessDriver driver) => (Driver, Board) = (driver, driver.Scene.Get<BoardManager>());
+
     /// <summary>Seats a hero on a board scene that has just loaded. Nothing is dealt until <see cref="Deal"/>.</summary>
-    public Table(HeadlessDriver driver, HeroCard hero)
-    {
-        Driver = driver;
-        Board = driver.Scene.Get<BoardManager>();
-        Board.Tabletop.Seat(new HeroCardInfo(hero));
-    }
+    public Table(HeadlessDriver driver, HeroCard hero) : this(driver) => Board.Tabletop.Seat(new HeroCardInfo(hero));
 
     public static Catalogues Catalogues => Shipped.Value;
 
