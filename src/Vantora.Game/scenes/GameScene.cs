@@ -11,6 +11,7 @@ public static class GameScene
 
         scene.Root.Add(new TableView());
         scene.AddService(new BoardManager(scene.Get<Catalogues>()));
+        scene.AddService(new CompanionRefresh());
         scene.AddService(new RunEnd());
         scene.AddService(new BoardHud());
         scene.AddService(new HeroSelectionPanel());

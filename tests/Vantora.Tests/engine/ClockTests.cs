@@ -38,6 +38,28 @@ public class ClockTests
     }
 
     [Fact]
+    public void The_clock_runs_ahead_from_inside_a_callback_and_through_a_pause()
+    {
+        var hasLanded = false;
+        _node.After(2, () => hasLanded = true);
+        _node.After(9, () => Note("later"));
+        _node.Run(Answer());
+        _node.AfterReal(0, () => _game.Scene.Clock.RunAhead(() => _calls.Count > 0, limitSeconds: 60));
+        _game.App.TimeScale = 0;
+
+        _game.Step(1);
+
+        Assert.Equal("3.00 answer", _calls.Take());
+
+        IEnumerable<Wait> Answer()
+        {
+            yield return Wait.Until(() => hasLanded);
+            yield return Wait.Seconds(1);
+            Note("answer");
+        }
+    }
+
+    [Fact]
     public void A_pause_holds_back_the_rest_of_its_own_frame_but_not_real_time()
     {
         _node.After(0.1f, () => _game.App.TimeScale = 0);

@@ -23,7 +23,7 @@ public class CompanionRefreshTests
     [InlineData(Companions, AdScript.ClosedEarly)]
     [InlineData(Companions, AdScript.NotReady)]
     [InlineData(Upgrades, AdScript.Rewarded)]
-    [InlineData(Store, AdScript.Rewarded)]
+    [InlineData(Shop, AdScript.Rewarded)]
     public void Without_a_reward_or_a_companion_offer_the_cards_stay(string stage, AdScript video)
     {
         var run = new Journey(stage).Begin();

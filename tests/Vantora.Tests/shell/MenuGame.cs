@@ -52,7 +52,7 @@ internal sealed class MenuGame
         board.Tabletop.Seat(new HeroCardInfo(board.Catalogues[HeroId.Jack]));
         board.Parser.StartRun();
         Driver.Settle();
-        Scene.Get<Save>().CollectRun ??= GameData.Fresh;
+        Scene.Get<Save>().CollectRun ??= Table.NewRunRecord;
         return this;
     }
 

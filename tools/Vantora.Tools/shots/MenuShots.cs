@@ -1,3 +1,5 @@
+using Vantora.Tools.Staging;
+
 namespace Vantora.Tools.Shots;
 
 /// <summary>The start scene, and every screen of the main and pause menus.</summary>
@@ -22,7 +24,7 @@ internal static class MenuShots
 
         stage.Scene.Get<JsonPlayerPrefs>().SetInt("didCompleteWithJack", 1);
         var save = stage.Scene.Get<Save>();
-        save.CollectRun = GameData.Fresh;
+        save.CollectRun = Table.NewRunRecord;
         save.SaveRun();
         game.App.LoadScene(SceneIndex.MainMenu);
         Watch(game, 2);

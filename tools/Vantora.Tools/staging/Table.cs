@@ -23,8 +23,8 @@ public sealed class Table
     public BossCardInfo Boss => Board.Tabletop.Enemies.OfType<BossCardInfo>().First();
 
     /// <summary>A new game whose hero has 50 hit points and an ability that one die pays for.</summary>
-    public static Table With(HeroId hero = HeroId.Queen, int seed = 1, string cost = "Any") =>
-        With(Catalogues[hero].WithSlots(cost) with { HealthAmount = 50 }, seed);
+    public static Table With(HeroId hero = HeroId.Queen, int seed = 1, string? cost = "Any") =>
+        With((cost is null ? Catalogues[hero] : Catalogues[hero].WithSlots(cost)) with { HealthAmount = 50 }, seed);
 
     /// <summary>A new game with no window or tips, in which the hero starts with neither shield nor gold.</summary>
     public static Table With(HeroCard hero, int seed = 1)
@@ -37,6 +37,14 @@ public sealed class Table
         var table = new Table(new HeadlessDriver(app) { FrameSeconds = 0.05f }.Frame(0), hero);
         table.Hero.shieldSlot.Value = table.Board.Purse.goldAmount = 0;
         return table;
+    }
+
+    /// <summary>The record of a run that Jack has just begun.</summary>
+    public static GameData NewRunRecord()
+    {
+        var table = With(HeroId.Jack, cost: null);
+        table.Board.Parser.StartRun();
+        return table.Driver.Scene.Get<Save>().CollectRun!()!;
     }
 
     /// <summary>A fight against the enemies, from left to right, in which it is the player's move.</summary>

@@ -60,7 +60,9 @@ public sealed class ItemTag : PriceSlot
 /// <summary>The tag that buys a new offer. After a video, the reroll does not raise the price of the next.</summary>
 public sealed class RerollTag : PriceSlot
 {
-    public RerollTag(int gold) => (price, Position, Size, Layer) = (gold, BoardLayout.RerollTag, new(140, 200), Layers.Cards);
+    public RerollTag(int gold) => (price, Position, Size, Layer) = (gold, BoardLayout.RerollTag, TagSize, Layers.Cards);
+
+    public static Vector2 TagSize => new(140, 200);
 
     public bool IsAd { get; private set; }
 

@@ -15,6 +15,14 @@ internal abstract class PriceTagView(PriceSlot tag, string art, Vector2 pin, Vec
     /// <summary>The degrees by which the tag hangs askew.</summary>
     protected abstract float Tilt { get; }
 
+    public static Color PaperTint(float lit) => Color.Lerp(Kraft, Color.White, lit);
+
+    public static Matrix3x2 Swing(Node tag, Vector2 pin, float tilt, float lit)
+    {
+        var degrees = tilt + (1 + 1.5f * lit) * tag.Wave(3.4f, phase: tag.WorldPosition.X / 700);
+        return Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), pin);
+    }
+
     protected override void Build()
     {
         _glow.Size = tag.Size + new Vector2(110);
@@ -26,15 +34,13 @@ internal abstract class PriceTagView(PriceSlot tag, string art, Vector2 pin, Vec
     {
         var isOffered = tag.IsUnderCoin || (tag.CanPayInFull && (tag.Parent as Card ?? (Node)tag).IsHovered);
         _glow.Alpha = 0.7f * _lit.Follow(isOffered || tag.isConditionMet, RealElapsed / 0.12f);
-        _paper.Tint = Color.Lerp(Kraft, Color.White, _lit);
+        _paper.Tint = PaperTint(_lit);
 
         _price.Show(tag.price);
         _price.Tint = tag.price > tag.Board.Purse.goldAmount ? Palette.Red : Palette.Ink;
         _seal.Visible = tag.isConditionMet;
         _coin.Visible = _price.Visible = !tag.isConditionMet;
-
-        var swing = Tilt + (1 + 1.5f * _lit) * this.Wave(3.4f, phase: tag.WorldPosition.X / 700);
-        Pose = Matrix3x2.CreateRotation(float.DegreesToRadians(swing), pin);
+        Pose = Swing(tag, pin, Tilt, _lit);
     }
 }
 
@@ -45,18 +51,25 @@ internal sealed class ItemTagView(ItemTag tag) : PriceTagView(tag, "store-tag", 
 }
 
 /// <summary>The tag that is pinned up beside the offer, with the button for its video.</summary>
-internal sealed class RerollTagView(RerollTag tag) : PriceTagView(tag, "store-reroll", pin: new(0, -154), priceAt: new(0, 64))
+internal sealed class RerollTagView(RerollTag tag) : PriceTagView(tag, "store-reroll", Pin, PriceAt)
 {
+    public const float Askew = 2;
+
     private readonly RerollTag _tag = tag;
     private readonly IconButton _video = new("icon-video", 58) { Position = new(60, 98) };
 
-    protected override float Tilt => 2;
+    public static Vector2 Pin => new(0, -154);
+    public static Vector2 PriceAt => new(0, 64);
+
+    protected override float Tilt => Askew;
+
+    public static LocalizedLabel Heading() =>
+        new(Phrase.Of("Reroll"), TextStyles.Name with { Size = 27 }) { Position = new(0, 25), Size = new(112, 34) };
 
     protected override void Build()
     {
         base.Build();
-        var heading = TextStyles.Name with { Size = 27 };
-        Add(new LocalizedLabel(Phrase.Of("Reroll"), heading) { Position = new(0, 25), Size = new(112, 34) });
+        Add(Heading());
         Add(_video).Clicked = _tag.ShowAdCallBack;
         _video.AddTooltip(Phrase.Of("Watch a video, and this reroll will not raise the price of the next."));
     }

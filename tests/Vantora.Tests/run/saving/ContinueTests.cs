@@ -36,7 +36,7 @@ public class ContinueTests
     }
 
     [Theory]
-    [InlineData(Store)]
+    [InlineData(Shop)]
     [InlineData(Companions)]
     [InlineData(Upgrades)]
     [InlineData("B1-9")]
@@ -52,7 +52,7 @@ public class ContinueTests
     [Fact]
     public void A_store_keeps_what_was_bought_what_was_part_paid_and_the_price_of_its_reroll()
     {
-        var run = new Journey(Store).Begin();
+        var run = new Journey(Shop).Begin();
         run.Board.Purse.goldAmount = 40;
         run.Table.Click(run.Board.Store.Reroll!).Click(run.Board.Store.Cards[0]).Driver.Step(3);
         run.Table.Drag(run.Board.Store.Bag.Coins.Last(), run.Board.Store.Reroll!);
@@ -69,16 +69,16 @@ public class ContinueTests
         ["heal"] = (Fight, table => table.Drag(table.GiveDie(4, DieKind.Healer), table.Hero.hpSlot)),
         ["enemy turn"] = (Fight, table => table.Roll().Board.TurnEnd.EndTurnOnClick()),
         ["set bonus"] = (Fight, table => table.Board.d6Set.setSlots.CompleteAll()),
-        ["won fight"] = ($"{Fight}*{Store}", table =>
+        ["won fight"] = ($"{Fight}*{Shop}", table =>
         {
             table.Board.d6Set.setSlots.CompleteAll();
             table.Monsters[0].Slay();
             table.Roll().Board.TurnEnd.EndTurnOnClick();
         }),
         ["pick"] = (Companions, table => table.Board.Tabletop.Offered[1].Click()),
-        ["purchase"] = (Store, table => table.Board.Store.Cards[1].Click()),
-        ["reroll"] = (Store, table => table.Board.Store.Reroll!.PayInFull()),
-        ["pass"] = (Store, table => table.Board.Store.PassOnClick()),
+        ["purchase"] = (Shop, table => table.Board.Store.Cards[1].Click()),
+        ["reroll"] = (Shop, table => table.Board.Store.Reroll!.PayInFull()),
+        ["pass"] = (Shop, table => table.Board.Store.PassOnClick()),
     };
 
     [Theory]

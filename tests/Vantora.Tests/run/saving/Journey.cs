@@ -8,7 +8,7 @@ internal sealed class Journey
     /// <summary>A fight against one Goblin, who attacks for 3 and has the slots Exact1 and Total9.</summary>
     public static readonly string Fight = $"{(int)MonsterId.Goblin}";
 
-    public const string Store = "I1;I1;I1";
+    public const string Shop = "I1;I1;I1";
     public const string Companions = "C1;C1;C1";
     public const string Upgrades = "U1;U1;U2";
 

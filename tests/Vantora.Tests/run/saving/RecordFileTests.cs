@@ -21,7 +21,7 @@ public class RecordFileTests
     [Fact]
     public void A_file_with_only_the_44_keys_loads_whatever_they_keep_from_earlier_stages()
     {
-        var run = new Journey($"{Fight}*{Store}");
+        var run = new Journey($"{Fight}*{Shop}");
         run.Files.Contents[Save.GameFileName] = """
             {"runId":4004,"heroId":1002,"heroHP":17,"companionId":0,"companionHP":0,"currentStage":2,"goldAmount":12,
             "silverAmount":3,"diceBagSlotCount":4,"diceOnHold":["HealerDice4","Pebble","Dice6"],
@@ -75,7 +75,7 @@ public class RecordFileTests
     [InlineData("wonFight", """{"turn":1,"didRoll":true,"silverDropped":0,"looseDice":[]}""")]
     public void A_record_that_does_not_fit_is_kept_under_another_name_and_not_offered(string key, string value)
     {
-        var run = new Journey(Store).Join(CompanionId.Guard).Acquire(ItemId.Hammer).Begin().Quit();
+        var run = new Journey(Shop).Join(CompanionId.Guard).Acquire(ItemId.Hammer).Begin().Quit();
         var record = run.Record;
         record[key] = JsonNode.Parse(value);
 
