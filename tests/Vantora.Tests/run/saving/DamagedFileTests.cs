@@ -50,6 +50,8 @@ public class DamagedFileTests
 
         var prefs = run.Board.Scene.Get<JsonPlayerPrefs>();
         typeof(PrefKeys).GetFields().ForEach(key => prefs.SetInt((string)key.GetValue(null)!, 0));
+        prefs.SetInt(PrefKeys.WindowedWidth, 1280);
+        prefs.SetInt(PrefKeys.WindowedHeight, 720);
         run.Board.App.Preferences.SetInt("Seen", 1);
         return run.Quit();
     }

@@ -1,0 +1,42 @@
+using Vantora.Tools.Staging;
+
+namespace Vantora.Tools.Playtest;
+
+/// <summary>Closes the game at any moment, starts it again, and checks that the run has come back with no more and no less.</summary>
+internal sealed class Intermission(Seat seat, RandomSource chance)
+{
+    private const float LongestDelaySeconds = 2;
+
+    /// <exception cref="InvalidOperationException">Something has been lost or multiplied.</exception>
+    public void QuitAndContinue()
+    {
+        var (left, files) = (seat.Board, seat.Driver.Host.Files);
+        if (chance.Chance(0.5f)) seat.Driver.Step(chance.Range(0, LongestDelaySeconds));
+        seat.Driver.App.Quit();
+        if (Invariants.FirstBroken(seat) is { } broken) throw new InvalidOperationException($"While quitting: {broken}");
+
+        Expect("The saved run", [$"exists: {!left.IsRunOver}"], [$"exists: {files.Exists(Save.GameFileName)}"]);
+        if (left.IsRunOver) return;
+
+        Expect("The board that was left", ["at rest: True"], [$"at rest: {left.Scene.Get<RunKeeper>().IsAtRest}"]);
+        var (belongings, stage) = (Belongings.Of(left), Belongings.StageOf(left));
+        seat.Launch(seed: chance.Range(0, int.MaxValue));
+        Expect("As the board loads", belongings, Belongings.Of(seat.Board));
+
+        // Enemies are drawn anew, and what comes of an item's opening blow at them is new play.
+        seat.Driver.StepUntil(() => seat.Scene.Get<RunKeeper>().IsAtRest);
+        if (seat.Board.Tabletop.Enemies.Any(IsStruck) || seat.Board.ThisStage.numOfEnemiesFoldedThisStage > 0) return;
+
+        Expect("Once the stage is dealt", [.. belongings, stage], [.. Belongings.Of(seat.Board), Belongings.StageOf(seat.Board)]);
+    }
+
+    private static bool IsStruck(EnemyCard enemy) => enemy.Slots.Any(slot => slot.isConditionMet);
+
+    private static void Expect(string moment, List<string> expected, List<string> actual)
+    {
+        if (expected.Zip(actual).FirstOrDefault(pair => pair.First != pair.Second) is ({ } before, var after))
+        {
+            throw new InvalidOperationException($"{moment} should have \"{before}\", but has \"{after}\".");
+        }
+    }
+}
