@@ -16,6 +16,10 @@ public sealed class Typefaces : ITextMeasurer
 
     public float Measure(string text, Font font) => Shape(text, font).Sum(part => part.Width);
 
+    /// <summary>The letters of a text that no installed font has.</summary>
+    public IEnumerable<Rune> Lacking(string text, Font font) =>
+        text.EnumerateRunes().Where(letter => !FaceFor(letter, font).Has(letter));
+
     /// <summary>The text's glyphs at size 1, in one part for each change of typeface.</summary>
     internal ShapedText[] Shape(string text, Font font)
     {

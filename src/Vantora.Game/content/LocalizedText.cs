@@ -17,7 +17,10 @@ public readonly struct LocalizedText
     public bool IsEmpty => English.Length == 0;
 
     /// <summary>The text in a language, or the English one where it has not been translated.</summary>
-    public string this[Language language] => _byLanguage?.ElementAtOrDefault((int)language) ?? _byLanguage?[0] ?? "";
+    public string this[Language language] => WrittenIn(language) ?? _byLanguage?[0] ?? "";
+
+    /// <summary>The text in a language, or null where it has not been translated.</summary>
+    public string? WrittenIn(Language language) => _byLanguage?.ElementAtOrDefault((int)language);
 
     public static implicit operator LocalizedText(string english) => new([english]);
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json.Nodes;
 
 namespace Vantora.Tests.Content;
@@ -6,6 +7,9 @@ namespace Vantora.Tests.Content;
 internal sealed class DataCopy : IDisposable
 {
     public static readonly string Shipped = Path.Join(AppContext.BaseDirectory, "data");
+
+    public static readonly SourceScan GameSources = new(typeof(DataCopy).Assembly
+        .GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "GameSources").Value!);
 
     public DataCopy()
     {
@@ -20,6 +24,20 @@ internal sealed class DataCopy : IDisposable
     {
         get => File.ReadAllText(Path.Join(Folder, file.Path));
         set => File.WriteAllText(Path.Join(Folder, file.Path), value);
+    }
+
+    public void Write(string path, string text)
+    {
+        var file = new FileInfo(Path.Join(Folder, path));
+        file.Directory!.Create();
+        File.WriteAllText(file.FullName, text);
+    }
+
+    /// <summary>Stands in for the game's sources with one file of code.</summary>
+    public SourceScan Sources(string code)
+    {
+        Write("Screen.cs", code);
+        return new SourceScan(Folder);
     }
 
     public void Edit(CatalogueFile file, Action<JsonNode> change)

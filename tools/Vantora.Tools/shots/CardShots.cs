@@ -97,7 +97,8 @@ internal static class CardShots
     public static void Faces(ShotStage stage)
     {
         stage.Launch(SceneIndex.MainMenu);
-        CardRow[] rows = [.. Rows.Heroes, .. Rows.Companions, .. Rows.UpgradeCards, .. Rows.Bosses, .. Rows.Monsters];
+        TieredRow[] rows =
+            [.. Rows.Heroes, .. Rows.Companions, .. Rows.UpgradeCards, .. Rows.Bosses, .. Rows.Monsters, .. Rows.Items];
         var sheet = stage.Scene.Root.Add(new Box { CoversScreen = true, Fill = Palette.Night, Layer = Layers.Dialogs });
         var pages = rows.Chunk(30).ToList();
         foreach (var (number, page) in pages.Index())
@@ -105,7 +106,7 @@ internal static class CardShots
             sheet.DestroyChildren();
             foreach (var (index, row) in page.Index())
             {
-                var face = sheet.Add(CardFace.Of(row));
+                var face = sheet.Add<Node>(row is Item item ? new ItemFace(item) : CardFace.Of((CardRow)row));
                 (face.Position, face.Scale) = (new(159 * (index % 10 - 4.5f), 290 * (index / 10 - 1)), new(0.73f));
             }
             if (number < pages.Count - 1) stage.Snap($"{number + 1}");

@@ -6,9 +6,12 @@ using Vantora.Game.Content;
 
 namespace Vantora.Tools.Shots;
 
-/// <summary>Saves a PNG of each shot as the window would draw it, and names missing pictures and overflowing texts.</summary>
+/// <summary>Saves a PNG of each shot as the window would draw it, and names missing pictures and texts that read badly.</summary>
 internal static class ShotsCommand
 {
+    /// <summary>The size, in the scene's units, below which a shrunken text is hard to read.</summary>
+    private const float SmallestLegible = 13;
+
     public static Command Create()
     {
         var folder = new Option<string>("--out") { Description = "The folder to write to.", HelpName = "DIR", Required = true };
@@ -80,11 +83,21 @@ internal static class ShotsCommand
 
             var list = new DrawList();
             list.Collect(scene);
-            foreach (var item in list.Items)
-            {
-                if (item.Graphic is Label { Layout.Fits: false } label) Console.WriteLine($"  Overflows: {label.PlainText}");
-            }
+            var labels = list.Items.ToArray().Select(item => item.Graphic).OfType<Label>();
+            foreach (var fault in labels.SelectMany(label => FaultsOf(label, darkroom.Text)).Distinct())
+                Console.WriteLine($"  {fault.ReplaceLineEndings(" / ")}");
         }
+    }
+
+    private static IEnumerable<string> FaultsOf(Label label, Typefaces fonts)
+    {
+        var (layout, text) = (label.Layout, label.PlainText);
+        var size = label.Style.Size * layout.Shrink;
+        if (!layout.Fits) yield return $"Overflows: {text}";
+        else if (layout.Shrink < 1 && size < SmallestLegible) yield return $"Shrunk to {size:0.0} px: {text}";
+
+        foreach (var letter in layout.Runs.SelectMany(run => fonts.Lacking(run.Span.Text, run.Span.Font)))
+            yield return $"No font has U+{letter.Value:X4}: {text}";
     }
 
     private sealed class ConsoleLog : Log

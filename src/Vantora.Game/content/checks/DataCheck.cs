@@ -29,6 +29,23 @@ public sealed partial class DataCheck
         return check._problems;
     }
 
+    /// <summary>The pictures and sounds that are missing or broken. Only a host can tell whether one loads, by its name.</summary>
+    public static IReadOnlyList<DataProblem> Media(
+        string dataFolder, SourceScan sources, Predicate<string> pictureLoads, Predicate<string> soundLoads)
+    {
+        List<DataProblem> problems = [];
+        new MediaCheck(dataFolder, problems).Check(sources, pictureLoads, soundLoads);
+        return problems;
+    }
+
+    /// <summary>The faults of a translation or, for English, where its interface list and the sources disagree.</summary>
+    public static IReadOnlyList<DataProblem> Texts(Language language, Catalogues catalogues, string dataFolder, SourceScan sources)
+    {
+        List<DataProblem> problems = [];
+        new TranslationCheck(language, dataFolder, problems).Check(catalogues, sources);
+        return problems;
+    }
+
     private void Each<TId, TRow>(CatalogueFile file, Catalogue<TId, TRow> rows, Action<TRow, RowReport> check)
         where TId : struct, Enum
         where TRow : class, IRow<TId>

@@ -7,7 +7,12 @@ public abstract class EffectPlayer : Node
 {
     private const float Lifetime = 1;
 
-    protected static string ClipOf(Enum sound) => JsonNamingPolicy.KebabCaseLower.ConvertName(sound.ToString());
+    internal static IEnumerable<string> Clips =>
+        Enum.GetValues<Sound>().Select(ClipOf).Concat(Enum.GetValues<UISound>().Select(ClipOf));
+
+    protected static string ClipOf(Sound sound) => JsonNamingPolicy.KebabCaseLower.ConvertName($"{sound}");
+
+    protected static string ClipOf(UISound sound) => "ui-" + JsonNamingPolicy.KebabCaseLower.ConvertName($"{sound}");
 
     protected void PlayClip(string clip)
     {
@@ -34,5 +39,5 @@ public sealed class GameAudioManager : EffectPlayer
 /// <summary>Plays the sounds of buttons and menus.</summary>
 public sealed class UIAudioManager : EffectPlayer
 {
-    public void Play(UISound sound) => PlayClip($"ui-{ClipOf(sound)}");
+    public void Play(UISound sound) => PlayClip(ClipOf(sound));
 }

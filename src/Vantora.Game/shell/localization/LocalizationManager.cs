@@ -4,7 +4,7 @@ namespace Vantora.Game.Shell;
 public sealed class LocalizationManager(JsonPlayerPrefs prefs) : Node
 {
     /// <summary>The order of the translations in a paragraph.</summary>
-    private static readonly Language[] ParagraphParts =
+    internal static readonly Language[] ParagraphParts =
     [
         Language.SimplifiedChinese, Language.TraditionalChinese, Language.Turkish, Language.Japanese, Language.Korean,
         Language.German, Language.Spanish, Language.French, Language.Portuguese, Language.Russian,

@@ -3,6 +3,9 @@ namespace Vantora.Game.Shell;
 /// <summary>The game's logo, in the form of the player's language where one is drawn.</summary>
 public sealed class LogoLocalizer() : Picture("logo")
 {
+    internal static string ArtOf(Language language) =>
+        language.Script() == TextLanguage.Latin ? "logo" : $"logo-{language.Code().Replace('_', '-')}";
+
     protected override void Awake()
     {
         Scene.Get<Save>().PlayerPrefs.Changed.Subscribe(this, key =>
@@ -16,7 +19,7 @@ public sealed class LogoLocalizer() : Picture("logo")
     {
         var language = Scene.Get<LocalizationManager>().Language;
         App.Log.Info($"GET LANG {(int)language}");
-        var own = $"logo-{language.Code().Replace('_', '-')}";
+        var own = ArtOf(language);
         Art = File.Exists(Path.Join(App.Host.DataFolder, "art", $"{own}.svg")) ? own : "logo";
     }
 }

@@ -15,10 +15,15 @@ public sealed partial class TranslationList
         foreach (var (index, entry) in _entries.Index()) _positions.TryAdd(KeyOf(entry), index);
     }
 
+    public int Count => _entries.Length;
+
+    /// <summary>Where a language's list lies in the data folder.</summary>
+    public static string PathOf(Language language) => $"translations/{language.Code()}.json";
+
     /// <summary>The language's list, which is empty when its file is missing.</summary>
     public static TranslationList Load(string dataFolder, Language language)
     {
-        var path = Path.Join(dataFolder, "translations", $"{language.Code()}.json");
+        var path = Path.Join(dataFolder, PathOf(language));
         return new TranslationList(File.Exists(path) ? File.ReadAllText(path) : "");
     }
 

@@ -5,7 +5,7 @@ internal sealed class StatusIcon : Picture
 {
     private readonly Label _turns = new(TextStyles.Outlined(18, Palette.Cream)) { Position = new(14, 7) };
 
-    public StatusIcon(MonsterState state) : base($"status-{state}".ToLowerInvariant())
+    public StatusIcon(MonsterState state) : base(ArtOf(state))
     {
         (State, Size, Visible) = (state, new(36), false);
         Add(_turns);
@@ -21,4 +21,6 @@ internal sealed class StatusIcon : Picture
             if (field != value) (field, _turns.Text, Visible) = (value, $"{value}", value > 0);
         }
     }
+
+    internal static string ArtOf(MonsterState state) => $"status-{state}".ToLowerInvariant();
 }
