@@ -24,7 +24,7 @@ public sealed class HeroRescue : BoardPiece
         if (!IsOffering) return;
 
         IsOffering = false;
-        Scene.Get<AdManager>().RequestReward(this, AdId.Revive, rewarded =>
+        Scene.Get<AdManager>().ShowRewardVideo(this, AdId.Revive, rewarded =>
         {
             IsOffering = !rewarded && !Board.IsRunOver;
             if (!rewarded || Board.IsRunOver) return;

@@ -11,7 +11,7 @@ public sealed class CompanionRefresh : BoardPiece
     {
         if (!CanRefresh) return;
 
-        Scene.Get<AdManager>().RequestReward(this, AdId.CompanionRedraw, rewarded =>
+        Scene.Get<AdManager>().ShowRewardVideo(this, AdId.CompanionRedraw, rewarded =>
         {
             if (!rewarded || !CanRefresh) return;
 

@@ -59,5 +59,5 @@ public sealed class AdvertTests : IDisposable
     }
 
     private void Request(int adId) =>
-        _game.Get<AdManager>().RequestReward(_game.Scene.Root, adId, isRewarded => _results.Add((adId, isRewarded)));
+        _game.Get<AdManager>().ShowRewardVideo(_game.Scene.Root, adId, isRewarded => _results.Add((adId, isRewarded)));
 }

@@ -41,7 +41,7 @@ public sealed class LocalizationTests : IDisposable
     {
         Localization.Language = language;
 
-        Assert.Equal(shown, _game.Add(new LocalizedParagraph("English", parts, TextStyles.Body)).Text);
+        Assert.Equal(shown, _game.Add(new LocalizedParagraph(new("English", parts), TextStyles.Body)).Text);
     }
 
     [Fact]

@@ -40,7 +40,7 @@ internal static class SkinShots
         dialog.Destroy();
         drawer.Close();
 
-        stage.Scene.Get<AdManager>().RequestReward(root, AdId.Revive, _ => { });
+        stage.Scene.Get<AdManager>().ShowRewardVideo(root, AdId.Revive, _ => { });
         game.Step(2.2f);
     }
 

@@ -77,7 +77,7 @@ public sealed class RerollTag : PriceSlot
     public void ShowAdCallBack()
     {
         if (!CanWatchVideo) return;
-        Scene.Get<AdManager>().RequestReward(this, AdId.StoreReroll, rewarded =>
+        Scene.Get<AdManager>().ShowRewardVideo(this, AdId.StoreReroll, rewarded =>
         {
             if (!rewarded) return;
             IsAd = true;

@@ -70,7 +70,7 @@ public sealed class HeroTile : SkinButton
         else (medal.Silhouette, medal.Tint) = (true, Palette.Slate.WithAlpha(0.25f));
     }
 
-    private void ShowAd() => Scene.Get<AdManager>().RequestReward(this, (int)Hero.CardId, rewarded =>
+    private void ShowAd() => Scene.Get<AdManager>().ShowRewardVideo(this, (int)Hero.CardId, rewarded =>
     {
         if (!rewarded || !IsInteractableInScene) return;
 

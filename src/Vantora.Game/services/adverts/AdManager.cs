@@ -26,7 +26,7 @@ public sealed class AdManager
     public int? AdID => _showing?.AdId;
 
     /// <summary>Tells once, later and only while the owner lives, whether a video was watched to its reward.</summary>
-    public void RequestReward(Node owner, int adId, Action<bool> callback)
+    public void ShowRewardVideo(Node owner, int adId, Action<bool> callback)
     {
         var request = new Request(adId);
         var isReady = _showing is null && _provider.IsVideoReady;

@@ -50,9 +50,9 @@ public sealed class LocalizedLabel(Phrase phrase, TextStyle style) : TranslatedL
     protected override string TextIn(LocalizationManager localization) => localization.TextOf(Phrase);
 }
 
-/// <summary>A paragraph that carries its own translations, joined by ampersands.</summary>
-public sealed class LocalizedParagraph(string description, string? descriptionLocale, TextStyle style) : TranslatedLabel(style)
+/// <summary>A paragraph that carries its own translations.</summary>
+public sealed class LocalizedParagraph(ParagraphSO paragraph, TextStyle style) : TranslatedLabel(style)
 {
     protected override string TextIn(LocalizationManager localization) =>
-        LocalizationManager.Unescape(localization.TranslateSO(description, descriptionLocale));
+        LocalizationManager.Unescape(localization.TranslateSO(paragraph.description, paragraph.descriptionLocale));
 }

@@ -27,7 +27,7 @@ public sealed class ControlsPage : Column
         AddLine(Phrase.Of("Slower, faster, normal speed"), Caps("Shift + ←", "Shift + →", "Shift + 0"));
         AddLine(Phrase.Of("Hide the interface"), Cap("H"));
         AddLine(Phrase.Of("Main menu: move the view"), Caps("W", "A", "S", "D"));
-        AddLine(Phrase.Of("Main menu: turn and tilt the view"), Caps("Q", "E", "R", "F"));
+        AddLine(Phrase.Of("Main menu: turn and tilt the view"), Caps("Q", "E", "R", "F"), Cap(Phrase.Of("Right stick")));
     }
 
     private static Node Device(float x, InputMode mode, Phrase name) => new Row
