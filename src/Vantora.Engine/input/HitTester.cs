@@ -37,7 +37,7 @@ internal sealed class HitTester
         return true;
     }
 
-    private static int CompareDrawOrder(Node a, Node b)
+    public static int CompareDrawOrder(Node a, Node b)
     {
         if (a == b) return 0;
         if (a.WorldLayer != b.WorldLayer) return a.WorldLayer.CompareTo(b.WorldLayer);

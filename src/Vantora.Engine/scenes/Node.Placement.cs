@@ -84,6 +84,9 @@ public partial class Node
         Matrix3x2.Invert(WorldTransform, out var inverse)
         && Rect.Around(Vector2.Zero, Size).Contains(Vector2.Transform(world, inverse));
 
+    /// <summary>Whether this node is drawn, and so hit, over another of its scene.</summary>
+    public bool IsInFrontOf(Node other) => HitTester.CompareDrawOrder(this, other) > 0;
+
     protected virtual void OnResized() { }
 
     private Matrix3x2 Compose(Vector2 scale, Vector2 position)

@@ -19,6 +19,7 @@ public static class BoardLayout
     public static Vector2 RerollTag => new(290, 326);
     public static Vector2 MainButton => new(1474, 833);
     public static Vector2 UndoButton => new(1328, 820);
+    public static Rect ButtonCorner => new(1290, 780, 310, 120);
     public static Rect Cloth => Rect.Around(new(800, 311), new(1880, 382));
     public static Rect Instruction => Rect.Around(new(1326, 310), new(292, 340));
     public static Rect D6Set => new(680, 541, 530, 96);

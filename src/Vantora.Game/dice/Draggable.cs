@@ -134,7 +134,7 @@ public abstract class Draggable : BoardPiece
         var target = TargetUnderneath();
         LetGo();
         Board.Play(Sound.DiceDrop);
-        switch (!CanBeDragged ? DropAnswer.Refuses : target is null ? DropAnswer.Ignores : AnswerOf(target))
+        switch (AnswerToRelease(target))
         {
             case DropAnswer.Takes:
                 DropOn(target!);
@@ -147,6 +147,12 @@ public abstract class Draggable : BoardPiece
                 break;
         }
     }
+
+    // A die left among the buttons would lie under them, out of reach.
+    private DropAnswer AnswerToRelease(DropTarget? target) =>
+        !CanBeDragged || BoardLayout.ButtonCorner.Contains(Position) ? DropAnswer.Refuses
+        : target is null ? DropAnswer.Ignores
+        : AnswerOf(target);
 
     /// <summary>Of the targets that the die overlaps, the one it covers most.</summary>
     private DropTarget? TargetUnderneath() =>

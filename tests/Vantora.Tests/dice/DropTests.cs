@@ -39,6 +39,20 @@ public class DropTests
         Assert.True(die.CanBeDragged);
     }
 
+    [Fact]
+    public void A_die_cannot_be_lost_under_a_button()
+    {
+        var table = Table.Facing(Table.Monster("Exact3"));
+        var (die, hud) = (table.GiveDie(5), table.Driver.Scene.Get<BoardHud>());
+
+        foreach (var button in new Button[] { hud.MainButton, hud.UndoButton })
+        {
+            table.Drag(die, button).Settle();
+
+            Assert.True(table.Driver.Scene.HitTest(die.WorldPosition)?.IsWithin(die));
+        }
+    }
+
     [Theory]
     [InlineData("Exact2", DieKind.Ability, "met", "Exact2")]
     [InlineData("Exact2", DieKind.Healer, "Exact2", "Exact2")]

@@ -10,6 +10,18 @@ public sealed class PanelTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    [Fact]
+    public void The_cancel_key_goes_to_the_modal_in_front_though_another_opened_behind_it()
+    {
+        var (behind, inFront) = (_game.Add(new Modal { Active = false }), _game.Add(new Modal()));
+        inFront.Canceled = inFront.Destroy;
+        behind.Active = true;
+
+        _game.Scene.Get<Modals>().CancelTop();
+
+        Assert.True(inFront.IsDestroyed);
+    }
+
     [Theory]
     [InlineData(NavigationType.Left)]
     [InlineData(NavigationType.Right)]

@@ -7,8 +7,19 @@ public sealed class Modals
 
     public bool AnyOpen => _open.Count > 0;
 
-    /// <summary>The modal that was opened last.</summary>
-    public Modal? Top => _open.LastOrDefault();
+    /// <summary>The modal that the player sees in front, which need not be the one that opened last.</summary>
+    public Modal? Top
+    {
+        get
+        {
+            Modal? top = null;
+            foreach (var modal in _open)
+            {
+                if (top is null || modal.IsInFrontOf(top)) top = modal;
+            }
+            return top;
+        }
+    }
 
     /// <summary>Hands the cancel key to the top modal, and tells whether there was one to take it.</summary>
     public bool CancelTop()
