@@ -25,7 +25,7 @@ internal sealed class AbilitySense(Outlook outlook, SpecialAbility ability)
     public bool Helps => ability.IsReady && !ability.canChooseSlotToComplete && Gain >= LeastGain;
 
     /// <summary>It would cost the loose dice, or is best aimed once it is clear who survives them.</summary>
-    public bool ComesLast => Id is HeroId.Sorceress or HeroId.Wizard or HeroId.Joker
+    public bool ComesLast => Id is HeroId.Sorceress or HeroId.Wizard or HeroId.Joker or HeroId.BloodMage
         or CompanionId.Advisor or CompanionId.Monk or CompanionId.Seducer or CompanionId.Bard or CompanionId.Spy;
 
     public float WorthOfCharging => Id is CompanionId.Wanderer ? 0 : Math.Max(Gain, outlook.IsWon ? UsualGain : LeastGain);
@@ -96,5 +96,6 @@ internal sealed class AbilitySense(Outlook outlook, SpecialAbility ability)
     /// <summary>More dice, at the price of a notch on the turn meter.</summary>
     private float Rolls(float dice) => outlook.IsWon ? 0 : (3.5f * dice - (outlook.IsMeterTight ? 5 : 0)) * outlook.PipWorth;
 
-    private float Bleeds(int damage) => damage > outlook.Endurance ? 100 : damage * outlook.HealWorth;
+    /// <summary>The loss is certain and the gain a guess, so it takes a wide margin.</summary>
+    private float Bleeds(int damage) => damage > outlook.Endurance ? 100 : 2.5f * damage * outlook.HealWorth;
 }
