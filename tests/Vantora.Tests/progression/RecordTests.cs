@@ -47,8 +47,10 @@ public class RecordTests
         table.Hero.Hurt(table.Hero.hp);
 
         var game = table.Settle().Driver;
-        game.Click(game.Scene.All<EndPanel>().Single().RetryButton).Settle();
+        game.Click(game.Scene.All<EndPanel>().Single().MenuButton).Settle();
+        Assert.Single(game.Scene.All<MainScreen>());
 
+        game = _profile.Launch();
         Assert.False(game.HeroSelection().Roster[HeroId.Queen].IsLocked || game.HeroSelection().Roster[HeroId.King].IsLocked);
         Assert.Empty(_profile.Trinkets.unlockedTrinkets);
         Assert.Empty(_profile.Unlocks.completedHeroes);

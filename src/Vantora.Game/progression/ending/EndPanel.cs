@@ -25,17 +25,12 @@ public sealed class EndPanel : Modal
         ShowPrizes(board, isVictory);
         ShowInventory(board);
 
-        MenuButton = new TextButton(Phrase.Of("Main Menu"), isVictory ? ButtonLook.Red : ButtonLook.Brown);
-        RetryButton = new TextButton(Phrase.Of("Retry"), ButtonLook.Red) { Active = !isVictory };
-        MenuButton.Size = RetryButton.Size = new Vector2(330, 88);
+        MenuButton = Add(new TextButton(Phrase.Of("Main Menu"), ButtonLook.Red) { Position = new(0, 388), Size = new(330, 88) });
         MenuButton.Clicked = () => App.LoadScene(SceneIndex.MainMenu);
-        RetryButton.Clicked = () => App.LoadScene(SceneIndex.Game);
-        Add(new Row { Spacing = 24, Position = new Vector2(0, 388), Children = { MenuButton, RetryButton } });
     }
 
     public RunRewards Rewards { get; }
     public TextButton MenuButton { get; }
-    public TextButton RetryButton { get; }
 
     protected override void Start()
     {
