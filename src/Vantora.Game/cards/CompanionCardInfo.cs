@@ -69,7 +69,7 @@ public sealed class CompanionCardInfo : PartyCard
 
     private void ReviveCompanion()
     {
-        Revive(RevivedHitPoints);
+        Revive(RevivedHitPoints + hpSlot.HealingWhileDown);
         Board.Announce(ItemId.Wishbone);
         Board.Inventory.Spend(ItemId.Wishbone);
         Board.Counters.lastCompanionId = null;

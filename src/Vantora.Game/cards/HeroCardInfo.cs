@@ -26,8 +26,8 @@ public sealed class HeroCardInfo : PartyCard
     public int shield => shieldSlot.Value;
     public int soul => soulSlot.Value;
 
-    /// <summary>Whether the hero has a shield badge, from birth or from an item.</summary>
-    public bool includesShield { get => shieldSlot.Active; set => shieldSlot.Active = value; }
+    /// <summary>Whether the hero has a shield to fill, from birth or from an item.</summary>
+    public bool includesShield { get => shieldSlot.IsPermanent; set => shieldSlot.IsPermanent = value; }
 
     public bool HasSoul => cardId == HeroId.Warlock;
 
@@ -63,6 +63,8 @@ public sealed class HeroCardInfo : PartyCard
 
     internal override void Fall()
     {
+        // Settled now: a purchase that is still on its way may bring a contract, or take it away.
+        var willRise = HasContract;
         Board.Rescue.CheckIfAllHeroesAreDead();
         Later(CheckSeconds, () =>
         {
@@ -70,7 +72,7 @@ public sealed class HeroCardInfo : PartyCard
 
             SetFolded(true);
             Board.Log.Write("Your hero has been slain.");
-            if (HasContract) Later(ReviveSeconds, ReviveHero);
+            if (willRise) Later(ReviveSeconds, ReviveHero);
         });
     }
 
@@ -89,7 +91,7 @@ public sealed class HeroCardInfo : PartyCard
 
     private void ReviveHero()
     {
-        Revive(RevivedHitPoints);
+        Revive(RevivedHitPoints + hpSlot.HealingWhileDown);
         foreach (var contract in new[] { ItemId.ReapersContract, ItemId.CelestialContract })
         {
             Board.Announce(contract);

@@ -3,6 +3,9 @@ namespace Vantora.Game.DiceAndSlots;
 /// <summary>The hit points of a party member, which take red dice.</summary>
 public abstract class HealthSlot(PartyCard card) : ValueSlot(card, 0)
 {
+    /// <summary>The healing that has arrived since the fall, which an item's revive adds to its own.</summary>
+    internal int HealingWhileDown { get; private set; }
+
     private PartyCard Member => (PartyCard)parentCard!;
 
     public override DropAnswer Answer(Dice die) => TakesIf(PassesFor(die.Value, DieKind.Healer));
@@ -11,9 +14,14 @@ public abstract class HealthSlot(PartyCard card) : ValueSlot(card, 0)
     public void HealPlayer(int healAmount) => Later(Delay, () =>
     {
         if (Value > 0) Change(healAmount, Effect.Heal);
+        else HealingWhileDown += healAmount;
     });
 
-    internal void Revive(int hitPoints) => Change(hitPoints, Effect.Heal);
+    internal void Revive(int hitPoints)
+    {
+        HealingWhileDown = 0;
+        Change(hitPoints, Effect.Heal);
+    }
 
     internal override void Take(Dice die) => HealPlayer(die.diceValue);
 

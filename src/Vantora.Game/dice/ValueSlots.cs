@@ -8,8 +8,8 @@ public abstract class ValueSlot(SlotCard card, int least) : DropTarget(card)
     /// <summary>How long after its cause a change of value lands.</summary>
     protected const float Delay = 0.25f;
 
-    /// <summary>The number on the badge. Setting it keeps it in bounds and nothing else follows.</summary>
-    public int Value { get; set => field = Math.Clamp(value, least, Most); }
+    /// <summary>The number on the badge. Setting it keeps it in bounds and no rule follows.</summary>
+    public virtual int Value { get; set => field = Math.Clamp(value, least, Most); }
 
     protected override void Awake() => Add(new ValueSlotView(this));
 
@@ -22,9 +22,15 @@ public abstract class ValueSlot(SlotCard card, int least) : DropTarget(card)
     }
 }
 
-/// <summary>The hero's shield, which takes gray dice.</summary>
+/// <summary>The hero's shield, which takes gray dice. On a hero who has none, it shows only while it holds something.</summary>
 public sealed class ShieldSlot(HeroCardInfo hero) : ValueSlot(hero, 0)
 {
+    public bool IsPermanent { get; set { field = value; Active = value || Value > 0; } }
+
+    public override int Value { set { base.Value = value; Active = IsPermanent || Value > 0; } }
+
+    public override bool IsOpen => IsPermanent && base.IsOpen;
+
     public override DropAnswer Answer(Dice die) => TakesIf(PassesFor(die.Value, DieKind.Shield));
 
     public void AddShield(int shieldAmount) => Later(Delay, () =>

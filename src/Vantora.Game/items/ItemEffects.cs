@@ -230,7 +230,9 @@ public static class ItemEffects
     {
         List<ItemId> others = [.. board.Inventory.itemsInInventory.Keys.Where(item => item != ItemId.AlchemyStarterKit)];
         if (others.Count == 0) return;
-        board.Inventory.Add(board.Random.Pick(others), -1);
+        var lost = board.Random.Pick(others);
+        board.Inventory.Add(lost, -1);
+        board.App.Log.Info($"Alchemy Starter Kit has removed the {board.Catalogues[lost].Name.English}");
         board.Purse.AddGold(5);
     }
 

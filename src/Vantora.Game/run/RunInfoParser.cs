@@ -56,7 +56,8 @@ public sealed class RunInfoParser(Run firstChoice) : BoardPiece
         if (currentStage >= run.StageList.Count) return;
 
         var tokens = run.StageList[currentStage].Tokens;
-        if (tokens.Any(token => token is StageToken.HeroSelection)) HeroWanted.Raise();
+        var wantsHero = tokens.Any(token => token is StageToken.HeroSelection);
+        if (wantsHero) HeroWanted.Raise();
         if (runId == RunId.Endless && currentStage == EndlessAchievementStage)
         {
             Scene.Get<SteamAchievementManager>().Achieve($"Endless{Board.Hero.cardId}");
@@ -64,5 +65,8 @@ public sealed class RunInfoParser(Run firstChoice) : BoardPiece
 
         (Drawn, SavedDraw) = (SavedDraw ?? new StageDraw(Board).Draw(tokens), null);
         Board.Dealer.PlaceCards(Drawn, isRedeal);
+
+        // Nothing on an empty table could ever end the stage.
+        if (Drawn.Count == 0 && !wantsHero) Later(0, IncreaseCurrentStage);
     }
 }

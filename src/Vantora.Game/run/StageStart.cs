@@ -14,8 +14,10 @@ internal static class StageStart
         var monsterSlots = monsters.SelectMany(monster => monster.Slots);
 
         FulfilProphecies(board, [.. monsterSlots.Unmet()], isRedeal);
-        if (!isRedeal) EquipParty(board);
+        if (!isRedeal && items.Has(TrinketId.ChronoMedallion)) board.StageEnd.ApplyStageEndItemEffects();
+        if (!isRedeal) DrinkTea(board);
         monsterSlots.Unmet().Where(slot => slot.IsExact).Take(board.Announce(ItemId.GoblinsEye)).CompleteAll();
+        if (!isRedeal) EquipParty(board);
         HitEveryTotal(board, items.Active(ItemId.Garlic));
         HitEveryTotal(board, 2 * items.Active(ItemId.ShinyGarlic));
         if (items.IsActive(ItemId.BoobyTrap)) board.Random.PickOrDefault(monsters)?.Slay();
@@ -47,8 +49,6 @@ internal static class StageStart
     private static void EquipParty(BoardManager board)
     {
         var items = board.Inventory;
-        if (items.Has(TrinketId.ChronoMedallion)) board.StageEnd.ApplyStageEndItemEffects();
-        DrinkTea(board);
         board.Counters.isProtectedFromAttacks |= board.Announce(ItemId.Cloak) > 0;
         LightLantern(board);
         items.Arm(ItemId.AntPendant, ItemId.DauntedTorch, ItemId.ChameleonTail, ItemId.HealersDiary, ItemId.SpellTome);
@@ -101,6 +101,7 @@ internal static class StageStart
             && board.Random.PickOrDefault(monsters) is { monster.IsMiniboss: false } victim)
         {
             victim.Slay();
+            board.App.Log.Info("An enemy has been folded by Ghost Of A Loved One");
             board.ThisStage.didGhostStrike = true;
             board.Counters.numOfMonstersFoldedByGhostOfALovedOne++;
         }

@@ -225,6 +225,20 @@ public class HeroAbilityTests
     }
 
     [Fact]
+    public void A_shield_that_a_hero_only_borrows_shows_while_it_lasts_and_takes_no_dice()
+    {
+        var table = Fight(HeroId.Savant);
+        var badge = table.Hero.shieldSlot;
+        table.Hero.Ability.Borrowed = Table.Catalogues[HeroId.Paladin];
+
+        table.UseAbility(table.Hero).Drop(4, badge, DieKind.Shield);
+        Assert.Equal((3, true, false), (badge.Value, badge.Active, table.Hero.includesShield));
+
+        table.Hero.Hurt(3);
+        Assert.Equal((53, false), (table.Settle().Hero.hp, badge.Active));
+    }
+
+    [Fact]
     public void An_ability_needs_all_its_slots_and_the_players_turn()
     {
         var table = Table.With(HeroId.Paladin, cost: "Double").Deal(Table.Monster("Total9")).Rolling(0).Roll();

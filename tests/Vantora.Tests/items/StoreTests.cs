@@ -44,6 +44,31 @@ public class StoreTests
     }
 
     [Fact]
+    public void A_tag_counts_a_coin_down_half_a_second_after_the_drop()
+    {
+        var tag = Enter(gold: 4).Board.Store.Cards[0].priceSlot;
+
+        _table.Driver.Drag(Store.Bag.Coins[0], tag).Step(0.3f);
+        Assert.Equal(2, tag.ShownPrice);
+
+        _table.Driver.Step(0.3f);
+        Assert.Equal(1, tag.ShownPrice);
+    }
+
+    [Theory]
+    [InlineData(ItemId.Apple, 16)]
+    [InlineData(ItemId.GoldenBlessing, 10)]
+    public void A_contract_raises_the_hero_whatever_arrives_meanwhile_and_no_healing_is_lost(ItemId second, int hp)
+    {
+        _table.Own(ItemId.ReapersContract).Board.Purse.goldAmount = 50;
+        _table.Deal([Table.Catalogues[ItemId.ForlornsCrown], Table.Catalogues[second]], "2001");
+
+        _table.Driver.Click(Store.Cards[0]).Step(0.35f).Click(Store.Cards[1]);
+
+        Assert.Equal((hp, true), (_table.Settle().Hp, Store.CanPass));
+    }
+
+    [Fact]
     public void A_click_pays_only_what_the_coins_have_left()
     {
         DropCoin(Enter(gold: 5).Board.Store.Cards[1].priceSlot);

@@ -58,6 +58,32 @@ public class RecordTests
     }
 
     [Fact]
+    public void Achievements_bring_their_records_back_and_no_others()
+    {
+        _profile.Unlocks.SyncAchievementBasedData(id => id is "WinJack" or "HardBloodMage" or "ExtremeQueen");
+
+        string[] keys =
+        [
+            "didPlayWithJack", "didCompleteWithJack", "didCompleteInNormalModeWithJack",
+            "didCompleteInHardModeWithBloodMage", "didCompleteInExtremeModeWithQueen",
+        ];
+        Assert.All(keys, key => Assert.Equal(1, _profile.Prefs.GetInt(key)));
+        Assert.Equal([HeroId.Jack], _profile.Unlocks.completedHeroes);
+        Assert.False(_profile.Unlocks.HasCompleted(HeroId.Jack, Difficulty.Hard));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_Savant_opens_after_wins_with_nineteen_heroes_of_whom_the_Warlock_is_none(bool hasWonWithJack)
+    {
+        var winners = Enum.GetValues<HeroId>().Where(hero => hero != HeroId.Savant && (hasWonWithJack || hero != HeroId.Jack));
+        winners.ForEach(hero => _profile.Prefs.SetInt($"didCompleteWith{hero}", 1));
+
+        Assert.Equal(hasWonWithJack, _profile.Unlocks.DetectUnlockedHeroes().Contains(HeroId.Savant));
+    }
+
+    [Fact]
     public void A_hero_earned_twice_over_is_announced_once()
     {
         _profile.Prefs.SetInt("didCompleteWithQueen", 1);

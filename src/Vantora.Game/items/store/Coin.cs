@@ -60,7 +60,7 @@ public sealed class Coin : CircleBody
         IsSimulated = true;
         if (Board.Purse.goldAmount == 0 || TagUnderneath() is not { } tag) return;
         _bag.Spend(this, tag);
-        tag.Pay(1);
+        tag.UpdatePriceSlot(1);
     }
 
     /// <summary>An item's whole card takes the coin for its tag.</summary>

@@ -20,6 +20,7 @@ public sealed class ItemInfo : Card
     {
         isBought = true;
         Board.Play(Sound.ItemPurchased);
+        App.Log.Info($"Item {item.ItemId:D} purchased");
         Board.Log.Write($"You have purchased the {item.Name.English}.");
         var isFirst = Board.Counters.numOfItemsPurchased++ == 0;
         if (isFirst && Board.Inventory.Has(TrinketId.PickledRemains)) Board.Purse.AddGold(price);

@@ -3,8 +3,17 @@ namespace Vantora.Game.Items;
 /// <summary>A price tag, paid coin by coin or all at once. Gold leaves the purse in the same step as the price falls.</summary>
 public abstract class PriceSlot : BoardPiece
 {
+    protected const float CountdownSeconds = 0.5f;
+
+    private int _uncounted;
+
     /// <summary>The gold still to pay.</summary>
     public int price { get; internal set => field = Math.Max(0, value); }
+
+    /// <summary>The number on the tag, which falls a moment after a coin has been dropped on it.</summary>
+    public int ShownPrice => price + _uncounted;
+
+    public bool isUpdatingPrice => _uncounted > 0;
 
     /// <summary>The tag has been paid in full, and what it buys is on its way.</summary>
     public bool isConditionMet { get; internal set; }
@@ -23,12 +32,12 @@ public abstract class PriceSlot : BoardPiece
         Pay(price);
     }
 
-    internal void Pay(int gold)
+    /// <summary>Takes gold that has been dropped on the tag.</summary>
+    internal void UpdatePriceSlot(int goldSpent)
     {
-        Board.Play(Sound.GoldCoinDroppedOnPriceSlot);
-        Board.Purse.AddGold(-gold);
-        price -= gold;
-        CheckIfPaid();
+        _uncounted += goldSpent;
+        After(CountdownSeconds, () => _uncounted -= goldSpent);
+        Pay(goldSpent);
     }
 
     internal void CheckIfPaid()
@@ -41,6 +50,14 @@ public abstract class PriceSlot : BoardPiece
     protected abstract void OnPaid();
 
     protected override void OnPointerClick(PointerEvent e) => PayInFull();
+
+    private void Pay(int gold)
+    {
+        Board.Play(Sound.GoldCoinDroppedOnPriceSlot);
+        Board.Purse.AddGold(-gold);
+        price -= gold;
+        CheckIfPaid();
+    }
 }
 
 /// <summary>The tag that hangs from an item card.</summary>
@@ -54,7 +71,8 @@ public sealed class ItemTag : PriceSlot
 
     protected override void Awake() => Add(new ItemTagView(this));
 
-    protected override void OnPaid() => Later(HandOverSeconds, _card.CheckIfAllConditionsAreMet);
+    protected override void OnPaid() =>
+        Later(HandOverSeconds + (isUpdatingPrice ? CountdownSeconds : 0), _card.CheckIfAllConditionsAreMet);
 }
 
 /// <summary>The tag that buys a new offer. After a video, the reroll does not raise the price of the next.</summary>

@@ -97,20 +97,23 @@ public sealed class UnlockManager(JsonPlayerPrefs prefs)
     }
 
     /// <summary>Copies the platform's achievements back into the records, as a new device needs.</summary>
-    public void SyncAchievementBasedData(SteamAchievementManager achievements)
+    public void SyncAchievementBasedData(Predicate<string> isAchieved)
     {
         foreach (var hero in Heroes)
         {
-            if (achievements.GetAchievement($"Win{hero}"))
+            if (isAchieved($"Win{hero}"))
             {
                 RecordPlayed(hero);
                 prefs.SetInt(CompletionKey(hero), 1);
                 prefs.SetInt(CompletionKey(hero, Difficulty.Normal), 1);
             }
-            foreach (var difficulty in Ranked.Skip(1).Where(each => achievements.GetAchievement($"{each}{hero}")))
-            {
-                prefs.SetInt(CompletionKey(hero, difficulty), 1);
-            }
+            Mirror(hero, Difficulty.Hard);
+        }
+        foreach (var hero in Heroes) Mirror(hero, Difficulty.Extreme);
+
+        void Mirror(HeroId hero, Difficulty difficulty)
+        {
+            if (isAchieved($"{difficulty}{hero}")) prefs.SetInt(CompletionKey(hero, difficulty), 1);
         }
     }
 

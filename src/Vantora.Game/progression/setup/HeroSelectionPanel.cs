@@ -68,7 +68,7 @@ public sealed class HeroSelectionPanel : BoardPiece
     protected override void Awake()
     {
         var unlocks = Scene.Get<UnlockManager>();
-        unlocks.SyncAchievementBasedData(Scene.Get<SteamAchievementManager>());
+        unlocks.SyncAchievementBasedData(Scene.Get<SteamAchievementManager>().GetAchievement);
         Board.Parser.HeroWanted.Subscribe(this, () => Active = Board.Tabletop.Hero is null);
         Board.Tabletop.HeroSeated.Subscribe(this, Close);
 

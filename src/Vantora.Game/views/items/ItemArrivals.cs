@@ -62,7 +62,7 @@ public sealed class ItemArrivals(Node inventoryButton) : FixtureView
         {
             picture.Destroy();
             inventoryButton.Punch(0.35f, 0.4f).InBackground();
-            _markUntil = Scene.Clock.RealNow + MarkSeconds;
+            if (Scene.Clock.RealNow >= _markUntil) _markUntil = Scene.Clock.RealNow + MarkSeconds;
             if (badge is not null) ShowBadge(badge);
         });
     }

@@ -36,10 +36,10 @@ internal abstract class PriceTagView(PriceSlot tag, string art, Vector2 pin, Vec
         _glow.Alpha = 0.7f * _lit.Follow(isOffered || tag.isConditionMet, RealElapsed / 0.12f);
         _paper.Tint = PaperTint(_lit);
 
-        _price.Show(tag.price);
+        _price.Show(tag.ShownPrice);
         _price.Tint = tag.price > tag.Board.Purse.goldAmount ? Palette.Red : Palette.Ink;
-        _seal.Visible = tag.isConditionMet;
-        _coin.Visible = _price.Visible = !tag.isConditionMet;
+        _seal.Visible = tag.isConditionMet && !tag.isUpdatingPrice;
+        _coin.Visible = _price.Visible = !_seal.Visible;
         Pose = Swing(tag, pin, Tilt, _lit);
     }
 }
