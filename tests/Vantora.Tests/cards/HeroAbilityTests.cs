@@ -238,6 +238,19 @@ public class HeroAbilityTests
         Assert.Equal((53, false), (table.Settle().Hero.hp, badge.Active));
     }
 
+    [Theory]
+    [InlineData(HeroId.Queen)]
+    [InlineData(HeroId.Gladiator)]
+    public void A_slot_of_a_silenced_boss_can_be_chosen(HeroId hero)
+    {
+        var table = Table.With(hero).Deal(Table.Catalogues[BossId.PowderColossus].WithSlots("Total9", "Odd"));
+        table.Boss.SilenceEnemy();
+
+        table.UseAbility(table.Hero).Click(table.Boss.Slots[0]);
+
+        Assert.True(table.Boss.Slots[0].isConditionMet);
+    }
+
     [Fact]
     public void An_ability_needs_all_its_slots_and_the_players_turn()
     {

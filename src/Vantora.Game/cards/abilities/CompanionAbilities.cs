@@ -10,7 +10,7 @@ internal static class CompanionAbilities
     public static void Seer(SpecialAbility use) => use.Board.Counters.numOfSlotsToBeCompletedBySeerNextStage++;
 
     public static void Princess(SpecialAbility use) =>
-        use.Choose<DiceSlot>(slot => slot.IsExact && slot.IsTargetable && slot.parentCard is not CompanionCardInfo, use.Complete);
+        use.Choose<DiceSlot>(slot => slot.IsExact && slot.IsOpen && slot.parentCard is not CompanionCardInfo, use.Complete);
 
     public static void Monk(SpecialAbility use)
     {
