@@ -78,7 +78,8 @@ public sealed class DiceSlot(SlotCard? parentCard, SlotGroup group, SlotConditio
     /// <summary>Takes a fresh slot up where a saved run left it, which for a Total may be part of the way down.</summary>
     public void Resume(SlotCondition condition, bool met)
     {
-        if (IsTotal && condition.Number < Condition.Number) (Condition, isConditionMet, numOfDicePlacedOnSlot) = (condition, met, 1);
+        var isLowered = IsTotal && condition.Number < Condition.Number;
+        if (isLowered) (Condition, isConditionMet, numOfDicePlacedOnSlot) = (condition, met, 1);
         else Restore(condition, met);
     }
 

@@ -10,7 +10,8 @@ public static class Belongings
         return
         [
             $"run {board.Parser.runId}, stage {board.Parser.currentStage}, revive {board.Rescue.IsFirstDead}",
-            $"gold {purse.goldAmount}, silver {purse.silverAmount} of {purse.silverConversionRate}, {board.Loot.Coins.Count()} coins",
+            $"gold {purse.goldAmount}, silver {purse.silverAmount} of {purse.silverConversionRate}",
+            $"coins on the table {board.Loot.Coins.Count()}",
             $"hero {Describe(board.Hero)}, soul {board.Hero.soul}, shield badge {board.Hero.includesShield}",
             $"companion {(board.Companion is { } companion ? $"{Describe(companion)}, folded {companion.isFolded}" : "none")}",
             $"upgrade {(board.Tabletop.Upgrade is { isFolded: false } kept ? $"{kept.Name} {Describe(kept.Slots)}" : "none")}",
@@ -25,7 +26,7 @@ public static class Belongings
         ];
     }
 
-    /// <summary>What the stage holds for the player: the offer with its prices, the boss, or the last dice of a won fight.</summary>
+    /// <summary>What the stage holds: the offer with its prices, the boss, or the last dice of a won fight.</summary>
     public static string StageOf(BoardManager board) => board.Parser.CurrentKind switch
     {
         StageType.Item =>

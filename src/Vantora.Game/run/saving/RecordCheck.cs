@@ -104,8 +104,8 @@ internal sealed class RecordCheck(GameData record, Catalogues catalogues)
                 record.TotalRollCount, record.TotalTurnCount, record.NumOfDungeonMastersSpawned, record.NumOfD6SlotCompleted,
                 record.HeroSkillReady, record.NumOfRedDiceRolled, record.NumOfBlueDiceRolled, record.NumOfOrangeDiceRolled,
                 record.NumOfGrayDiceRolled, record.NumOfPurpleDiceRolled, record.NumOfItemsPurchased,
-                record.NumOfMonstersFoldedByGhostOfALovedOne, promises.SilverOfLastFight,
-                fight.GoldPaid, fight.SilverPaid, fight.KillsPaid, record.WonFight?.Turn ?? 0, record.WonFight?.SilverDropped ?? 0);
+                record.NumOfMonstersFoldedByGhostOfALovedOne, promises.SilverOfLastFight, fight.GoldPaid, fight.SilverPaid,
+                fight.KillsPaid, record.WonFight?.Turn ?? 0, record.WonFight?.SilverDropped ?? 0);
     }
 
     private bool IsItem(int id) => catalogues.Items.GetById((ItemId)id) is not null;

@@ -115,11 +115,12 @@ internal sealed class RunCollector(BoardManager board)
         _counters.amountOfSilverPeasantWillGrant,
         _counters.amountOfSilverCoinsDroppedLastStage);
 
-    private StoreProgress? Store() =>
-        board.Store is { IsOpen: true, Progress: var progress } store
-        && (progress.RerollCountAd + progress.PaidTowardsReroll > 0 || store.Cards.Exists(card => card.priceSlot.price < card.price))
-            ? progress
-            : null;
+    private StoreProgress? Store()
+    {
+        var progress = board.Store.Progress;
+        var hasPaid = progress.PaidTowardsReroll > 0 || board.Store.Cards.Exists(card => card.priceSlot.price < card.price);
+        return hasPaid || progress.RerollCountAd > 0 ? progress : null;
+    }
 
     private FightRecord Fight() => new(
         _stage.spoilsPaid.GetValueOrDefault(Spoil.Gold),

@@ -47,7 +47,7 @@ internal sealed class RunRestorer(BoardManager board, GameData record)
 
     private static void RestoreSlots(IEnumerable<DiceSlot> slots, IEnumerable<string> conditions, List<bool> states)
     {
-        foreach (var (slot, condition, isMet) in slots.Zip(conditions, states)) slot.Resume(SlotCondition.Parse(condition), isMet);
+        foreach (var (slot, text, isMet) in slots.Zip(conditions, states)) slot.Resume(SlotCondition.Parse(text), isMet);
     }
 
     private IReadOnlyList<TieredRow>? SavedDraw() => board.Parser.CurrentKind switch

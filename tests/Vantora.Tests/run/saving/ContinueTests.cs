@@ -59,7 +59,8 @@ public class ContinueTests
 
         run.QuitAndContinue();
 
-        Assert.Equal((true, 1, 1), (run.Board.Store.Cards[0].isBought, run.Board.Store.rerollCount, run.Board.Store.Reroll!.price));
+        var store = run.Board.Store;
+        Assert.Equal((true, 1, 1), (store.Cards[0].isBought, store.rerollCount, store.Reroll!.price));
     }
 
     public static TheoryData<string> Moves => [.. MovesByName.Keys];
@@ -97,7 +98,8 @@ public class ContinueTests
 
         Journey Make()
         {
-            var run = new Journey(MovesByName[move].Stages).Acquire(ItemId.Strawberry, ItemId.GhostCoin, ItemId.CrawlersWatch).Begin();
+            var run = new Journey(MovesByName[move].Stages);
+            run.Acquire(ItemId.Strawberry, ItemId.GhostCoin, ItemId.CrawlersWatch).Begin();
             run.Board.Purse.goldAmount = 30;
             MovesByName[move].Make(run.Table);
             return run;
@@ -135,9 +137,9 @@ public class ContinueTests
         var wraith = Table.Monster(MonsterId.PoliteWraith, "Exact1", "Total9");
         var run = new Journey(Id(MonsterId.PoliteWraith), HeroId.Queen, wraith);
         run.Board.UseTrinkets(TrinketId.ChronoMedallion);
-        run.Acquire(ItemId.Strawberry, ItemId.DamoclesSword, ItemId.SagesTea, ItemId.GasLantern, ItemId.EmperorsEgg, ItemId.Cloak);
-        run.Acquire(ItemId.CrawlersWatch, ItemId.AntPendant, ItemId.Garlic, ItemId.GoblinsEye, ItemId.SilverEye).Begin();
-        run.Table.EndTurn();
+        run.Acquire(ItemId.Strawberry, ItemId.DamoclesSword, ItemId.SagesTea, ItemId.GasLantern, ItemId.EmperorsEgg);
+        run.Acquire(ItemId.Cloak, ItemId.CrawlersWatch, ItemId.AntPendant, ItemId.Garlic, ItemId.GoblinsEye, ItemId.SilverEye);
+        run.Begin().Table.EndTurn();
 
         run.QuitAndContinue().QuitAndContinue();
 

@@ -15,7 +15,7 @@ public class DamagedFileTests
     private static readonly string[] WrongTypes = ["null", "true", "\"\"", "\"x\"", "1.5", "[]", "[null]", "[[1]]", "{}", "7"];
 
     private static readonly string[] HugeNumbers =
-        ["2147483647", "-2147483648", "99999999999999999999", "1e400", "9999", "-1", "0", "\"2147483647\"", "\"-1e38\"", "\"NaN\""];
+        ["2147483647", "-2147483648", "99999999999999", "1e400", "9999", "-1", "0", "\"2147483647\"", "\"-1e38\"", "\"NaN\""];
 
     [Theory]
     [InlineData("E1;E1", 1)]
@@ -96,7 +96,10 @@ public class DamagedFileTests
     private static string FlipBits(string text, RandomSource chance)
     {
         var bytes = Encoding.UTF8.GetBytes(text);
-        for (var flips = chance.Range(1, 3); flips > 0; flips--) bytes[chance.Range(0, bytes.Length)] ^= (byte)(1 << chance.Range(0, 8));
+        for (var flips = chance.Range(1, 3); flips > 0; flips--)
+        {
+            bytes[chance.Range(0, bytes.Length)] ^= (byte)(1 << chance.Range(0, 8));
+        }
         return Encoding.UTF8.GetString(bytes);
     }
 

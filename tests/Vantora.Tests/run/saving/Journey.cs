@@ -14,7 +14,7 @@ internal sealed class Journey
 
     private int _launches;
 
-    /// <summary>Seats a hero with 50 hit points and the slots Total8 and Exact2; nothing is dealt until <see cref="Begin"/>.</summary>
+    /// <summary>Seats a hero with 50 hit points and the slots Total8 and Exact2, and deals nothing yet.</summary>
     public Journey(string stages, HeroId hero = HeroId.Queen, params MonsterCard[] monsters)
     {
         var all = Table.Catalogues;

@@ -39,12 +39,14 @@ public class RecordFileTests
 
         var board = run.Continue().Board;
 
+        var slots = board.Hero.Slots.Select(slot => ($"{slot.Condition}", slot.isConditionMet));
         Assert.Equal((17, 12, 5), (board.Hero.hp, board.Purse.goldAmount, board.Roller.DiceInNextRoll));
-        Assert.Equal([("Total5", false), ("Exact2", true)], board.Hero.Slots.Select(slot => ($"{slot.Condition}", slot.isConditionMet)));
+        Assert.Equal([("Total5", false), ("Exact2", true)], slots);
         Assert.Equal(["HealerDice4", "Dice6", "", ""], board.diceHolder.OpenSlots.Select(slot => $"{(slot.Die as Dice)?.Value}"));
         Assert.Equal([7003, 7001, 7002], board.Store.Cards.Select(card => (int)card.item.ItemId));
         Assert.Equal(3, board.Store.Reroll!.price);
-        Assert.True(board.Hero is { includesShield: true, HasContract: true } && board.d6Set.isCompleted && !board.Rescue.IsFirstDead);
+        Assert.True(board.Hero is { includesShield: true, HasContract: true });
+        Assert.True(board.d6Set.isCompleted && !board.Rescue.IsFirstDead);
     }
 
     [Theory]

@@ -2,15 +2,26 @@ using Vantora.Tools.Staging;
 
 namespace Vantora.Tools.Playtest;
 
-/// <summary>Closes the game at any moment, starts it again, and checks that the run has come back with no more and no less.</summary>
+/// <summary>Closes the game, starts it again, and checks that the run comes back with no more and no less.</summary>
 internal sealed class Intermission(Seat seat, RandomSource chance)
 {
     private const float LongestDelaySeconds = 2;
+    private const float QuitChance = 0.006f;
+
+    // A fight starts again each time, so a long one would never be won by a player who went on quitting.
+    private const int MostQuitsInAStage = 3;
+
+    private readonly List<int> _stagesQuit = [];
+
+    public bool IsDue() =>
+        seat.Board.Tabletop.Hero is not null && chance.Chance(QuitChance)
+        && _stagesQuit.Count(stage => stage == seat.Board.Parser.currentStage) < MostQuitsInAStage;
 
     /// <exception cref="InvalidOperationException">Something has been lost or multiplied.</exception>
     public void QuitAndContinue()
     {
         var (left, files) = (seat.Board, seat.Driver.Host.Files);
+        _stagesQuit.Add(left.Parser.currentStage);
         if (chance.Chance(0.5f)) seat.Driver.Step(chance.Range(0, LongestDelaySeconds));
         seat.Driver.App.Quit();
         if (Invariants.FirstBroken(seat) is { } broken) throw new InvalidOperationException($"While quitting: {broken}");

@@ -3,8 +3,6 @@ namespace Vantora.Tools.Playtest;
 /// <summary>Plays well enough to get far, and between its moves does everything that a restless person might.</summary>
 internal sealed class RandomPlayer(RunPlan plan, Seat seat, RandomSource chance) : GreedyPlayer(plan, seat, chance)
 {
-    private const float QuitChance = 0.006f;
-
     private readonly Fidgets _fidgets = new(seat, chance);
     private readonly Intermission _intermission = new(seat, chance);
 
@@ -17,7 +15,7 @@ internal sealed class RandomPlayer(RunPlan plan, Seat seat, RandomSource chance)
 
     public override void Act()
     {
-        if (Board.Tabletop.Hero is not null && Chance.Chance(QuitChance)) _intermission.QuitAndContinue();
+        if (_intermission.IsDue()) _intermission.QuitAndContinue();
         else if (Chance.Chance(_restlessness)) _fidgets.DoOne();
         else if (Seat.Driver.App.Input.IsPointerDown) Seat.Driver.Release(Key.MouseLeft);
         else base.Act();
