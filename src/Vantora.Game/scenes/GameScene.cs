@@ -16,15 +16,17 @@ public static class GameScene
         scene.AddService(new BoardHud());
         scene.AddService(new HeroSelectionPanel());
         var topBar = scene.AddService(new TopBar());
-        scene.Root.Children.Add([new TrinketShelf(), new ItemArrivals(topBar.InventoryButton)]);
+        var shelf = new TrinketShelf();
+        scene.Root.Children.Add([shelf, new ItemArrivals(topBar.InventoryButton)]);
         topBar.InventoryButton.Clicked = scene.AddService(new InventoryDrawer()).Toggle;
         scene.AddService(new DungeonLogDrawer());
         scene.AddService(new ReviveOffer());
         scene.AddService(new RunKeeper());
 
         var menu = scene.AddService(new Menu(isPauseMenu: true));
-        scene.AddService(new GameCanvas("backdrop-table"));
+        var canvas = scene.AddService(new GameCanvas("backdrop-table"));
         topBar.PauseButton.Clicked = () => menu.OpenPanel(MenuPanel.Pause);
-        topBar.CodexButton.Clicked = () => menu.OpenPanel(MenuPanel.Codex);
+        topBar.CodexButton.Clicked = canvas.OpenCodex;
+        shelf.Clicked = canvas.OpenTrinkets;
     }
 }

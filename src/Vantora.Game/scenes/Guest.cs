@@ -3,14 +3,13 @@ namespace Vantora.Game.Scenes;
 /// <summary>Someone at the hall's table, who breathes; a click moves the camera, if there is one, in on them and out.</summary>
 public sealed class Guest : Node
 {
-    private const float StillZoom = 10, WanderingZoom = 20;
-
     /// <summary>How far a guest slides past the walls when the view is turned.</summary>
     private const float Parallax = 46;
 
     private readonly Vector2 _seat;
     private readonly Picture _outline;
     private CameraView? _camera;
+    private SFX? _rumble;
 
     public Guest(string art, Vector2 seat, float size)
     {
@@ -19,33 +18,24 @@ public sealed class Guest : Node
         Add(new Picture(art) { Size = new Vector2(size) });
     }
 
-    /// <summary>How far this guest strays to either side.</summary>
-    public float Wander { get; init; }
-
     /// <summary>Whether the hall trembles when this guest is disturbed.</summary>
     public bool IsFearsome { get; init; }
 
-    protected override void Awake() => _camera = Scene.Find<CameraView>();
+    protected override void Awake() => _camera = Ancestor<CameraView>();
 
     protected override void OnPointerClick(PointerEvent e)
     {
-        if (_camera is not { } camera) return;
+        if (_camera is null || !Scene.Get<ObjectSelector>().Select(this) || !IsFearsome) return;
 
-        var rig = Scene.Get<RTSCameraTargetController>();
-        if (rig.IsLockedOnTarget)
-        {
-            rig.ResetView();
-            return;
-        }
-
-        rig.LockOnTarget(() => camera.TargetOf(this), Wander > 0 ? WanderingZoom : StillZoom, hardLock: Wander > 0);
-        if (IsFearsome) camera.ShakeView(intensity: 9, duration: 0.6f);
+        _camera.Noise.Shake(intensity: 9, duration: 0.6f);
+        _rumble ??= Add(new SFX(Sound.BossArrived) { Level = 0.6f, DisableForAutismFilter = true });
+        _rumble.Source.Play();
     }
 
     protected override void Present()
     {
         var time = Scene.Clock.RealNow;
-        var aside = Wander * (float)Math.Sin(time * 0.5) - Parallax * (_camera?.Turn ?? 0);
+        var aside = -Parallax * (_camera?.Turn ?? 0);
         Position = _seat + new Vector2(aside, 3 * (float)Math.Sin(time * 1.4 + _seat.X));
         _outline.Visible = IsHovered && _camera is not null;
     }

@@ -19,10 +19,10 @@ public sealed class Hall : Node
     {
         Children =
         {
-            new Guest("hero-sorceress", new Vector2(168, 645), 310),
+            new LeftLeanable { Children = { new Guest("hero-sorceress", new Vector2(238, 645), 310) } },
             new Guest("hero-warrior", new Vector2(462, 655), 290),
             new Guest("monster-skeleton", new Vector2(1110, 675), 250),
-            new Guest("boss-lich", new Vector2(1420, 625), 350) { IsFearsome = true },
+            new RightLeanable { Children = { new Guest("boss-lich", new Vector2(1350, 625), 350) { IsFearsome = true } } },
             Prop("menu-table", 800, 840, 1600, 120),
             Prop("coin", 100, 850, 48, 48),
             Prop("coin", 146, 858, 48, 48),
@@ -31,13 +31,21 @@ public sealed class Hall : Node
             Prop("die-red", 520, 844, 100, 100, rotation: -12),
             Prop("die-white", 596, 852, 100, 100, rotation: 14),
             Prop("menu-candle", 1012, 846, 100, 80),
-            new Flame { Position = new Vector2(1010, 826), Scale = new Vector2(0.3f) },
-            new Guest("monster-slime", new Vector2(1214, 818), 150) { Wander = 40 },
-            Prop("die-blue", 1430, 842, 100, 100, rotation: 8),
+            new BillboardFX { Position = new Vector2(1010, 826), Scale = new Vector2(0.3f), Children = { new Flame() } },
+            new MoveToRandomPosition(new Vector2(60, 8)) { Children = { new Guest("monster-slime", new(1214, 818), 150) } },
+            Prop("die-blue", 1400, 842, 100, 100, rotation: 8),
         },
     };
 
     public Hall() => Children.Add([_walls, _table]);
+
+    // A card that somebody has left lying face down.
+    protected override void Awake() => _table.Add(new FlipCard(CardFace.Of(Scene.Get<Catalogues>()[HeroId.Joker]))
+    {
+        Position = new Vector2(1506, 846),
+        Scale = new Vector2(0.27f),
+        Rotation = 62,
+    });
 
     // The walls cover a window of any shape; the table only spans its width, so that no guest is cut off.
     protected override void Present()
@@ -60,6 +68,6 @@ public sealed class Hall : Node
     {
         Position = new Vector2(x, y),
         Scale = new Vector2(scale),
-        Children = { new Flame(), Prop("menu-torch-cup", 0, 5, 64, 34) },
+        Children = { new BillboardFX { Children = { new Flame() } }, Prop("menu-torch-cup", 0, 5, 64, 34) },
     };
 }

@@ -12,7 +12,8 @@ public static class MainMenuScene
 
         var menu = new Menu(isPauseMenu: false);
         var rig = scene.AddService(new RTSCameraTargetController { GameCanvasGroup = menu });
-        scene.AddService(new CameraView(rig, new Hall()));
+        scene.Provide(new ObjectSelector(rig, scene.AddService(new CameraView(rig, new Hall()))));
+        scene.AddService(new CameraMarkers(rig));
         scene.AddService(menu);
     }
 }

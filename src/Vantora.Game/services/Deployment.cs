@@ -52,4 +52,7 @@ public sealed class LinkSettings
     public string TurkishCommunity { get; set; } = "";
     public string ChineseCommunity { get; set; } = "";
     public string Studio { get; set; } = "";
+
+    public string CommunityFor(Language language) =>
+        language.IsChinese() ? ChineseCommunity : language == Language.Turkish ? TurkishCommunity : Community;
 }

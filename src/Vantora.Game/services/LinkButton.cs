@@ -18,8 +18,7 @@ public sealed class CommunityButton() : LinkButton("icon-community")
 {
     protected override void Start() => Icon.Art = Language.IsChinese() ? "icon-community-chinese" : Icon.Art;
 
-    protected override string LinkIn(LinkSettings links) =>
-        Language.IsChinese() ? links.ChineseCommunity : Language == Language.Turkish ? links.TurkishCommunity : links.Community;
+    protected override string LinkIn(LinkSettings links) => links.CommunityFor(Language);
 }
 
 /// <summary>Leads to the studio's page.</summary>

@@ -58,6 +58,17 @@ public sealed class AdvertTests : IDisposable
         Assert.Equal([(AdId.StoreReroll, false)], _results);
     }
 
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("b1", 1)]
+    public void The_banner_shows_on_the_loading_screen_of_a_release_that_has_one(string placement, int banners)
+    {
+        var game = new MenuGame(SceneIndex.Start, prepare: app => app.Get<Deployment>().Adverts.BannerPlacement = placement);
+        Assert.Equal(banners, game.Click("Accept", "Accept", "Start", "Play").Scene.All<Banner>().Count);
+        game.WaitForLoading();
+        Assert.Empty(game.Scene.All<Banner>());
+    }
+
     private void Request(int adId) =>
         _game.Get<AdManager>().ShowRewardVideo(_game.Scene.Root, adId, isRewarded => _results.Add((adId, isRewarded)));
 }

@@ -11,13 +11,37 @@ public class StartSceneTests
         Assert.True(Launch().Click("Decline and quit").App.HasQuit);
 
         var second = Launch().Click("Accept", "Decline and quit");
-        Assert.Equal((true, false), (second.App.HasQuit, second.App.Preferences.HasKey(GameLogin.AgreementKey)));
+        Assert.Equal((true, false), (second.App.HasQuit, second.App.Preferences.HasKey(ConsentPanel.AgreementKey)));
         Assert.Null(second.App.Get<LocalStorePlatform>().CheckedUser);
 
         Assert.Equal(SceneIndex.MainMenu, Launch().Click("Accept", "Start").Scene.Index);
         Assert.Equal(SceneIndex.MainMenu, Launch().Click("Start").Scene.Index);
 
         MenuGame Launch() => new(SceneIndex.Start, files);
+    }
+
+    [Theory]
+    [InlineData(Key.Down, Key.Enter)]
+    [InlineData(Key.PadDown, Key.PadSouth)]
+    public void Keys_alone_accept_one_text_a_press_and_W_is_no_way_round_them(Key down, Key submit)
+    {
+        var game = new MenuGame(SceneIndex.Start);
+        game.Driver.Press(Key.W).Press(Key.Escape).Press(Key.Enter).Press(down).Press(submit).Step(0.2f);
+        Assert.False(game.App.Preferences.HasKey(ConsentPanel.AgreementKey));
+
+        game.Driver.Press(submit).Step(0.2f).Press(Key.W).Step(0.2f);
+        Assert.Equal(SceneIndex.Start, game.Scene.Index);
+        Assert.Equal(SceneIndex.MainMenu, game.Driver.Press(submit).Frame().Scene.Index);
+    }
+
+    [Fact]
+    public void Accepted_texts_can_be_read_again()
+    {
+        var game = new MenuGame(SceneIndex.Start).Click("Accept", "Accept", "Privacy Policy");
+        game.Driver.Press(Key.Escape).Step(0.2f);
+
+        Assert.Null(game.Click("Privacy Policy", "Accept").Find("Decline and quit"));
+        Assert.True(game.Click("Accept", "Privacy Policy", "Decline and quit").App.HasQuit);
     }
 
     [Fact]
@@ -57,13 +81,17 @@ public class StartSceneTests
         Assert.Equal((checkedUser, SceneIndex.MainMenu), (store.CheckedUser, game.Click("Start").Scene.Index));
     }
 
-    [Fact]
-    public void Sharing_copies_an_invitation_and_is_recorded()
+    [Theory]
+    [InlineData("en", "123", "Vantora\nThe dungeon deals. You roll.")]
+    [InlineData("zh-CN", "123", "Vantora不删档测试!\n加入官方q群：123 ")]
+    [InlineData("zh-CN", "", "Vantora\n")]
+    public void Sharing_copies_an_invitation_that_the_player_can_read_and_is_recorded(string language, string group, string text)
     {
-        var game = new MenuGame(SceneIndex.MainMenu);
+        var game = new MenuGame(SceneIndex.MainMenu, systemLanguage: language);
+        game.App.Get<Deployment>().Store.CommunityGroup = group;
         game.Driver.Present().Click(game.Scene.All<IconButton>().Single(button => button.Icon.Art == "icon-share"));
         game.Click("Copy");
-        Assert.StartsWith("Vantora", game.Host.Clipboard);
+        Assert.StartsWith(text, game.Host.Clipboard);
         Assert.True(game.App.Preferences.HasKey("caishen"));
     }
 

@@ -25,7 +25,7 @@ public class CameraTests
             var key = keys[random.Range(0, keys.Length)];
             game.Driver.Hold(key).MovePointer(Vector2.Lerp(Scene.Center, corners[random.Range(0, 4)], random.Range(0, 3) / 2f));
             game.Driver.Scroll(random.Range(-9, 10));
-            if (move % 10 == 0) game.Scene.Get<CameraView>().ShakeView(12, 0.5f);
+            if (move % 10 == 0) game.Scene.Get<CameraView>().Noise.Shake(12, 0.5f);
             for (var frame = 0; frame < 6; frame++)
             {
                 game.Driver.Frame(0.1f).Present();
@@ -33,6 +33,15 @@ public class CameraTests
             }
             game.Driver.Release(key);
         }
+    }
+
+    [Theory]
+    [InlineData(1700, 70)]
+    [InlineData(1600, 0)]
+    public void The_outer_guests_lean_out_on_a_wide_screen(int width, float lean)
+    {
+        var scene = new MenuGame(SceneIndex.MainMenu, prepare: app => app.Host.Display.Size = new Resolution(width, 1000)).Scene;
+        Assert.Equal([-lean, lean], scene.All<Leanable>().Select(group => group.Position.X));
     }
 
     [Fact]
@@ -50,6 +59,34 @@ public class CameraTests
         var before = (rig.Target, rig.Zoom);
         game.Click("Credits").Driver.Hold(Key.A).Scroll(3).Step(1);
         Assert.Equal(before, (rig.Target, rig.Zoom));
+    }
+
+    [Fact]
+    public void The_right_stick_turns_the_view_and_its_compass_without_zooming_and_the_flames_stay_upright()
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        var (rig, flame) = (game.Scene.Get<Rig>(), game.Scene.All<Flame>()[0]);
+
+        game.Driver.Send(InputEvent.RightStick(new Vector2(0.7f, 0.7f))).Step(1).Present().Present();
+
+        Assert.Equal((Rig.MostTilt, Rig.RestingZoom), (rig.Tilt, rig.Zoom));
+        Assert.InRange(game.Scene.Get<CameraMarkers>().Compass.Rotation, 80, 90);
+        Assert.NotEqual(0, game.Scene.Get<CameraView>().Rotation);
+        Assert.Equal(0, flame.WorldTransform.M12, 0.0001);
+    }
+
+    [Fact]
+    public void A_drag_s_marks_take_the_pointer_s_place_until_it_ends()
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        var (marks, pointer) = (game.Scene.Get<CameraMarkers>(), game.Scene.Get<PointerViewController>());
+
+        game.Driver.MovePointer(new Vector2(300)).Hold(Key.MouseMiddle).MovePointer(new Vector2(300, 400)).Present();
+        Assert.Equal(new Vector2(300), marks.MouseDragStartPoint.Position);
+        Assert.Equal((90, 0), (marks.MouseDragEndPoint.Rotation, pointer.Alpha));
+
+        game.Driver.Release(Key.MouseMiddle).Present();
+        Assert.Equal((false, false, 1), (marks.MouseDragStartPoint.Visible, marks.MouseDragEndPoint.Visible, pointer.Alpha));
     }
 
     [Fact]

@@ -103,6 +103,23 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_trinket_shelf_opens_the_codex_at_its_trinkets()
+    {
+        var game = new MenuGame(SceneIndex.Game).WithLiveRun();
+        game.Driver.Present().Step(1).Click(game.Scene.All<TrinketShelf>()[0]).Frame();
+        Assert.Equal((int)CodexTab.Trinkets, Assert.IsType<CodexScreen>(game.Menu.ActiveScreen).Tabs!.Current);
+    }
+
+    [Fact]
+    public void A_question_asked_of_the_keys_has_a_title_s_capitals_and_its_safe_answer_selected()
+    {
+        var game = new MenuGame(SceneIndex.MainMenu).Click("Settings");
+        game.Scene.Selection.Select(game.Find("Reset")!);
+        var dialog = game.Driver.Press(Key.Enter).Step(0.2f).Scene.All<ConfirmDialog>().Single();
+        Assert.Equal(("Reset Everything", true), (dialog.Descendants<Label>()[0].Text, dialog.CancelButton.IsSelected));
+    }
+
+    [Fact]
     public void Who_has_won_with_Jack_is_asked_for_a_review_once()
     {
         var game = new MenuGame(SceneIndex.MainMenu);

@@ -54,7 +54,7 @@ public sealed class PointerTests : IDisposable
     public void Either_button_selects_but_not_a_drag_with_the_right_one_nor_a_click_through_a_dialog()
     {
         var (card, selections) = (_game.Add(new Node { Position = new Vector2(200), Size = new Vector2(200) }), 0);
-        card.Add(new ReactToPointer { Selected = () => selections++ });
+        card.Add(new ReactToPointer { OnPointerSelected = () => selections++ });
 
         Driver.Click(card).Press(Key.MouseRight);
         Assert.Equal(2, selections);

@@ -24,6 +24,16 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_advisor_is_heard_at_the_speech_volume()
+    {
+        _game.Prefs.SetFloat(PrefKeys.SpeechVolume, 0.2f);
+
+        _game.Add(new TutorialManager()).ShowTutorial(TutorialId.RedDice);
+
+        Assert.Equal(0.2f, _game.Host.Audio.Played.Single(sound => sound.Clip == Speech.Clip).Volume);
+    }
+
+    [Fact]
     public void With_tips_switched_off_nothing_is_shown_or_framed()
     {
         _game.Prefs.SetInt(PrefKeys.TutorialToggle, 0);

@@ -12,7 +12,7 @@ public class SoundFileTests
     {
         var effects = Directory.GetFiles(Folder).Except(Directory.GetFiles(Folder, "music-*")).ToList();
 
-        Assert.Equal(35, effects.Count);
+        Assert.Equal(36, effects.Count);
         Assert.All(effects, path =>
         {
             using var reader = new VorbisReader(path);

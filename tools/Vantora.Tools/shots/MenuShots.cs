@@ -9,11 +9,11 @@ internal static class MenuShots
     {
         var game = stage.Launch(SceneIndex.Start);
         stage.Snap("privacy");
-        game.Click(stage.Scene.All<ConsentPanel>()[0].AgreeButton).Settle();
+        game.Click(stage.Scene.All<ConsentPanel>()[0].BtnAgree).Settle();
         stage.Snap("agreement");
         game.Click(stage.Scene.All<LanguageChoice>()[0]).Settle();
         stage.Snap("languages");
-        game.Click(Vector2.Zero).Click(stage.Scene.All<ConsentPanel>()[0].AgreeButton).Settle();
+        game.Click(Vector2.Zero).Click(stage.Scene.All<ConsentPanel>()[0].BtnAgree).Settle();
     }
 
     public static void MainMenu(ShotStage stage)
@@ -39,7 +39,7 @@ internal static class MenuShots
         Open(stage, MenuPanel.Codex, "codex");
         Open(stage, MenuPanel.Glossary, "glossary-dice", "glossary-slots", "glossary-controls");
         menu.Back();
-        menu.OfferShare();
+        menu.OnClickShowPanel();
         game.Settle();
         stage.Snap("share");
         game.Press(Key.Escape);
@@ -69,6 +69,11 @@ internal static class MenuShots
         var game = stage.Launch(SceneIndex.MainMenu).Hold(Key.E).Hold(Key.A);
         Watch(game, 1.5f);
         stage.Snap("turned");
+        Watch(game.MovePointer(new Vector2(1100, 420)).Hold(Key.MouseRight), 0.1f);
+        stage.Snap("turning");
+        Watch(game.Release(Key.MouseRight).Hold(Key.MouseMiddle).MovePointer(new Vector2(1220, 360)), 0.3f);
+        stage.Snap("dragged");
+        game.Release(Key.MouseMiddle);
         Watch(game.Release(Key.E).Release(Key.A).Press(Key.Escape), 2);
         Watch(game.Click(stage.Scene.All<Guest>()[3]), 3);
     }

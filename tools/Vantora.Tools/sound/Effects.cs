@@ -103,6 +103,9 @@ internal static class Effects
             .Play(Fiddle, "F4 E4 D4:3", 0.17).Play(Cello, "Bb2 A2 D2:3", 0.17, 0.8).Play(Bell, "-:2 D3", 0.17, 0.7)
             .At(0.34, n.Drum(55, 0.2), 0.7),
 
+        // Voices
+        ["speech-advisor"] = _ => new Effect(Soft).Play(Voice, "D3 G3 E3 - A3 G3 D3:2", 0.095),
+
         // The interface
         ["ui-button-clicked"] = n => new Effect(Soft - 2, 0.06).At(0, n.Knock(620)).At(0.03, n.Knock(930), 0.35),
         ["ui-button-hovered"] = n => new Effect(Faint - 4, 0.06).At(0, n.Knock(1175).LowPass(2500)),

@@ -54,6 +54,14 @@ internal static class Instruments
         return mellow.Add(blare, -1.2).Fade(0.04, 0.12);
     }
 
+    /// <summary>One hummed syllable, whose vowel is a matter of chance.</summary>
+    public static float[] Voice(double hertz, double seconds, Noise noise)
+    {
+        var (throat, mouth) = (480 * noise.Vary(0.3), 1200 * noise.Vary(0.3));
+        var harmonics = Harmonics(hertz, (n, f) => (0.5 * Roll(f, 300) + Near(f, throat) + 0.6 * Near(f, mouth)) / n);
+        return Sustain(hertz, seconds, noise, harmonics, vibrato: 0.01).Fade(0.025, 0.05);
+    }
+
     /// <summary>Small tuned bars.</summary>
     public static float[] Chime(double hertz, double seconds, Noise noise) =>
         Silence(seconds + 1.2).Ring(hertz, 1, 0.5).Ring(hertz * 2, 0.12, 0.25).Ring(hertz * 4.01, 0.16, 0.09)
@@ -120,10 +128,8 @@ internal static class Instruments
     private static double Roll(double hertz, double corner) => 1 / (1 + Math.Pow(hertz / corner, 2.6));
 
     /// <summary>How much a wooden sound box favours a frequency.</summary>
-    private static double Body(double hertz)
-    {
-        return 0.6 + 0.6 * Near(270) + 0.7 * Near(480) + 0.4 * Near(1050) + 0.7 * Near(2400);
+    private static double Body(double hertz) =>
+        0.6 + 0.6 * Near(hertz, 270) + 0.7 * Near(hertz, 480) + 0.4 * Near(hertz, 1050) + 0.7 * Near(hertz, 2400);
 
-        double Near(double resonance) => Math.Exp(-Math.Pow(Math.Log(hertz / resonance) / 0.2, 2));
-    }
+    private static double Near(double hertz, double resonance) => Math.Exp(-Math.Pow(Math.Log(hertz / resonance) / 0.2, 2));
 }

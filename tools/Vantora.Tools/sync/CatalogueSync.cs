@@ -24,9 +24,9 @@ public sealed class CatalogueSync(HttpClient client, string dataFolder)
             ? Uri.EscapeDataString(id)
             : throw new CatalogueException([new(file.Path, "", key, "is empty")]);
 
-        var tab = new SheetTab(file);
-        var text = await Download($"/spreadsheet/ccc?key={Id("sheetId")}&usp=sharing&output=csv&id=KEY&gid={Id("gId")}", tab);
-        var rows = tab.ReadRows(text);
+        var tab = new ReadGoogleSheets(file);
+        var address = $"/spreadsheet/ccc?key={Id("sheetId")}&usp=sharing&output=csv&id=KEY&gid={Id("gId")}";
+        var rows = tab.FillData(await LoadWebClient(address, tab));
         document[file.Name] = rows;
 
         var log = new MemoryLog();
@@ -34,7 +34,7 @@ public sealed class CatalogueSync(HttpClient client, string dataFolder)
         throw new CatalogueException([new(file.Path, "", "", $"cannot be written. {log.Errors.First().Exception?.Message}")]);
     }
 
-    private async Task<string> Download(string address, SheetTab tab)
+    private async Task<string> LoadWebClient(string address, ReadGoogleSheets tab)
     {
         try
         {

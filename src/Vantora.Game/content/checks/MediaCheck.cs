@@ -5,7 +5,7 @@ internal sealed class MediaCheck(string dataFolder, List<DataProblem> problems)
 {
     public void Check(SourceScan sources, Predicate<string> pictureLoads, Predicate<string> soundLoads)
     {
-        HashSet<string> clips = [.. EffectPlayer.Clips, .. Music.Clips];
+        HashSet<string> clips = [.. EffectPlayer.Clips, .. Music.Clips, Speech.Clip];
         var pictures = sources.FileNames.Select(name => name.Text).Except(clips)
             .Concat(Enum.GetValues<MonsterState>().Select(StatusIcon.ArtOf))
             .Concat(Enum.GetValues<Language>().Select(LogoLocalizer.ArtOf));

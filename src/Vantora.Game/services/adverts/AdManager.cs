@@ -12,14 +12,16 @@ public static class AdId
 public sealed class AdManager
 {
     private readonly IAdProvider _provider;
+    private readonly AdvertSettings _settings;
     private readonly Log _log;
     private Request? _showing;
 
     public AdManager(IAdProvider provider, AdvertSettings settings, Dispatcher dispatcher, Log log)
     {
-        (_provider, _log) = (provider, log);
+        (_provider, _settings, _log) = (provider, settings, log);
         provider.VideoChanged += change => dispatcher.Run(() => OnVideoChanged(change));
-        provider.Initialize(settings);
+        provider.BannerChanged += (change, code) => dispatcher.Run(() => log.Info($"banner广告{TraceOf(change)}{code}"));
+        LoadRewardVideo();
     }
 
     /// <summary>The tag of the feature whose video is showing.</summary>
@@ -38,6 +40,28 @@ public sealed class AdManager
         }
         owner.Run(Deliver(request, callback));
     }
+
+    /// <summary>Has the provider load a video and the banner, anew if it has done so before.</summary>
+    public void LoadRewardVideo()
+    {
+        _provider.Initialize(_settings);
+        LoadBanner();
+    }
+
+    public void LoadBanner() => _provider.LoadBanner(_settings.BannerPlacement);
+    public void ShowBanner() => _provider.ShowBanner();
+    public void removeBannerAd() => _provider.RemoveBanner();
+
+    private static string TraceOf(BannerEvent change) => change switch
+    {
+        BannerEvent.Loaded => "加载成功",
+        BannerEvent.LoadFailed => "加载失败",
+        BannerEvent.Shown => "展示成功",
+        BannerEvent.Refreshed => "自动刷新成功",
+        BannerEvent.RefreshFailed => "自动刷新失败",
+        BannerEvent.Clicked => "被点击",
+        _ => "关闭",
+    };
 
     private IEnumerable<Wait> Deliver(Request request, Action<bool> callback)
     {

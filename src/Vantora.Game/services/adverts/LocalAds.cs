@@ -7,8 +7,11 @@ public enum AdScript { Interlude, NotReady, ClosedEarly, Rewarded, FailsToPlay }
 public sealed class LocalAds(Application app) : IAdProvider
 {
     private bool _isInitialized;
+    private bool _hasBanner;
+    private Banner? _banner;
 
     public event Action<VideoEvent>? VideoChanged;
+    public event Action<BannerEvent, string?>? BannerChanged;
 
     public AdScript Script { get; set; }
     public bool IsVideoReady => _isInitialized && Script != AdScript.NotReady;
@@ -21,6 +24,22 @@ public sealed class LocalAds(Application app) : IAdProvider
         else if (Script == AdScript.FailsToPlay) Raise(VideoEvent.FailedToPlay);
         else Close(Script == AdScript.Rewarded);
     }
+
+    public void LoadBanner(string placement)
+    {
+        _hasBanner = placement != "";
+        BannerChanged?.Invoke(_hasBanner ? BannerEvent.Loaded : BannerEvent.LoadFailed, _hasBanner ? null : "no placement");
+    }
+
+    public void ShowBanner()
+    {
+        if (!_hasBanner || _banner is { IsDestroyed: false }) return;
+
+        _banner = app.Scene.Root.Add(new Banner());
+        BannerChanged?.Invoke(BannerEvent.Shown, null);
+    }
+
+    public void RemoveBanner() => _banner?.Destroy();
 
     private void Close(bool isRewarded)
     {

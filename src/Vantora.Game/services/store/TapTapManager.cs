@@ -10,13 +10,18 @@ public sealed class TapTapManager(Application app, IStorePlatform platform, ISha
     {
         app.Log.Info("startTapLogin");
         platform.Initialize(settings, Options, OnMainThread<Compliance>(ComplianceCallback));
-        platform.GetCurrentAccount(OnMainThread<AccountAnswer>(OnUserinfo));
+        GetUserinfo();
     }
 
     public void TapTapShare()
     {
-        var content = $"加入官方q群：{settings.CommunityGroup} 进行问题反馈和游戏相关交流。";
-        sharing.Share("Vantora不删档测试!", content, settings.AppId, settings.GroupLabelId, OnMainThread<int>(OnShared));
+        // The group speaks Chinese. Other players, and all while there is no group, share the motto and a link.
+        var texts = app.Scene.Get<LocalizationManager>();
+        var link = app.Get<Deployment>().Links.CommunityFor(texts.Language);
+        var (title, content) = texts.Language.IsChinese() && settings.CommunityGroup != ""
+            ? ("Vantora不删档测试!", $"加入官方q群：{settings.CommunityGroup} 进行问题反馈和游戏相关交流。")
+            : ("Vantora", $"{texts.Translate("The dungeon deals. You roll.")} {link}".TrimEnd());
+        sharing.Share(title, content, settings.AppId, settings.GroupLabelId, OnMainThread<int>(OnShared));
     }
 
     private Action<T> OnMainThread<T>(Action<T> handler)
@@ -24,6 +29,12 @@ public sealed class TapTapManager(Application app, IStorePlatform platform, ISha
         var dispatcher = app.Get<Dispatcher>();
         return answer => dispatcher.Run(() => handler(answer));
     }
+
+    private void GetUserinfo() => platform.GetCurrentAccount(OnMainThread<AccountAnswer>(OnUserinfo));
+
+    private void Login() => platform.Login(["public_profile"], OnMainThread<AccountAnswer>(OnLogin));
+
+    private void StartCheckCompliance(string userIdentifier) => platform.StartCompliance(userIdentifier);
 
     private void OnUserinfo(AccountAnswer answer)
     {
@@ -33,13 +44,13 @@ public sealed class TapTapManager(Application app, IStorePlatform platform, ISha
             { Account: null } => "user not Login",
             _ => "user is Login",
         });
-        if (answer.Account is { } account) platform.StartCompliance(account.OpenId);
-        else if (answer.Failure is null) platform.Login(["public_profile"], OnMainThread<AccountAnswer>(OnLogin));
+        if (answer.Account is { } account) StartCheckCompliance(account.OpenId);
+        else if (answer.Failure is null) Login();
     }
 
     private void OnLogin(AccountAnswer answer)
     {
-        if (answer.Account is not null) platform.StartCompliance(answer.Account.OpenId);
+        if (answer.Account is not null) StartCheckCompliance(answer.Account.OpenId);
         app.Log.Info(answer switch
         {
             { Account: { } account } => $"登录成功，当前用户 ID：{account.UnionId}",

@@ -10,9 +10,9 @@ public abstract class EffectPlayer : Node
     internal static IEnumerable<string> Clips =>
         Enum.GetValues<Sound>().Select(ClipOf).Concat(Enum.GetValues<UISound>().Select(ClipOf));
 
-    protected static string ClipOf(Sound sound) => JsonNamingPolicy.KebabCaseLower.ConvertName($"{sound}");
+    internal static string ClipOf(Sound sound) => JsonNamingPolicy.KebabCaseLower.ConvertName($"{sound}");
 
-    protected static string ClipOf(UISound sound) => "ui-" + JsonNamingPolicy.KebabCaseLower.ConvertName($"{sound}");
+    internal static string ClipOf(UISound sound) => "ui-" + JsonNamingPolicy.KebabCaseLower.ConvertName($"{sound}");
 
     protected void PlayClip(string clip)
     {

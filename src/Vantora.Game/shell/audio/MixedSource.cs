@@ -33,3 +33,12 @@ public class MixedSource : Node
         Source.Mute = DisableForAutismFilter && prefs.IsAutismFilterOn();
     }
 }
+
+/// <summary>An effect that belongs to a piece of scenery.</summary>
+public sealed class SFX(Sound sound) : MixedSource(AudioChannel.Effects, EffectPlayer.ClipOf(sound));
+
+/// <summary>The advisor's wordless mumble.</summary>
+public sealed class Speech() : MixedSource(AudioChannel.Speech, Clip)
+{
+    public const string Clip = "speech-advisor";
+}

@@ -33,6 +33,7 @@ public sealed class Music(bool isMainMenu) : MixedSource(AudioChannel.Music)
         base.Awake();
         Source.Loop = true;
         _trackId = App.EffectsRandom.Range(0, TrackCount);
+        if (!isMainMenu) App.Log.Info($"t{_trackId + 2}");
         SwitchTo(isMainMenu ? MenuClip : TrackClip(_trackId, 0));
     }
 

@@ -14,23 +14,21 @@ public sealed class CameraView : Node
 
     private readonly Rig _rig;
     private Vector4 _shown = new(0, 0, OpeningZoom, 0);
-    private float _shakeGain;
 
     public CameraView(Rig rig, Node scenery)
     {
         _rig = rig;
         Add(scenery).Position = -Scene.Center;
+        Add(Noise);
     }
+
+    public CameraNoiseShake Noise { get; } = new();
 
     /// <summary>How far the view is turned to one side, from -1 to 1, for what should slide past the rest.</summary>
     public float Turn => _shown.W;
 
     /// <summary>The rig's target that frames a node of the scenery.</summary>
     public Vector2 TargetOf(Node node) => ToLocal(node.WorldPosition) / (Scene.Bounds.Size / 2) * Rig.MovementLimit;
-
-    /// <summary>Rattles the view and calms it down, in game time.</summary>
-    public void ShakeView(float intensity, float duration) =>
-        Animate(duration, t => _shakeGain = intensity * (1 - t)).InBackground();
 
     protected override void Present()
     {
@@ -41,8 +39,7 @@ public sealed class CameraView : Node
         var pan = -new Vector2(_shown.X, _shown.Y);
         var offset = Vector2.Clamp(pan * magnification, -Vector2.One, Vector2.One) * half * (magnification - 1) + pan * Give;
 
-        var time = (float)Scene.Clock.Now;
-        offset += new Vector2(MathF.Sin(time * 71), MathF.Sin(time * 53)) * _shakeGain;
+        offset += Noise.Offset;
         Rotation = Turn * GreatestRoll;
 
         // Room for the drift is kept ready, because each new scale has the scenery painted again.

@@ -6,15 +6,14 @@ public sealed class RTSCameraTargetController : Node
     public const float DefaultSensitivity = 0.5f;
     public const float NearestZoom = 5, RestingZoom = 68, FarthestZoom = 100;
     public const float LeastTilt = 15, RestingAngle = 45, MostTilt = 75;
-    public const float MovementLimit = 25;
+    public const float MovementLimit = 25, MoveDeadZone = 5;
 
     private const float MouseSpeed = 0.02f, KeysSpeed = 6, ZoomSpeed = 4, HeightSpeed = 15, TargetLockSpeed = 1.5f;
-    private const float DegreesPerUnitDragged = 0.4f, DegreesPerSecond = 60;
-    private const float MoveDeadZone = 5, ScreenSidesZoneSize = 60;
+    private const float DegreesPerUnitDragged = 0.4f, DegreesPerSecond = 60, StickDegreesPerSecond = 120;
+    private const float ScreenSidesZoneSize = 60;
     private const float GreatestHeight = 40, GroundSpeed = 4;
 
     private float _sensitivityFactor;
-    private Vector2? _dragStart;
     private Lock? _lock;
 
     /// <summary>The point that is framed, from the middle of the scenery; y points down.</summary>
@@ -28,8 +27,18 @@ public sealed class RTSCameraTargetController : Node
     public float Yaw { get; private set; } = RestingAngle;
     public float Tilt { get; private set; } = RestingAngle;
     public bool FreeformCamera { get; private set; }
-    public float CameraMovementLimit => MovementLimit * _sensitivityFactor;
+    public float CameraMovementLimit { get; private set; }
     public bool IsLockedOnTarget => _lock is not null;
+    public bool IsAtRest => (Target, Zoom, Yaw, Tilt) == (default, RestingZoom, RestingAngle, RestingAngle);
+
+    /// <summary>Where the middle button went down, while it is held.</summary>
+    public Vector2? DragStart { get; private set; }
+
+    /// <summary>Whether the right button is held to turn the view.</summary>
+    public bool IsRotating { get; private set; }
+
+    /// <summary>Whether the last turn was clockwise.</summary>
+    public bool CurrentRotateDir { get; private set; } = true;
 
     /// <summary>While Space is held, the view draws back and the interface is hidden.</summary>
     public bool IsLookingOut { get; private set; }
@@ -42,8 +51,15 @@ public sealed class RTSCameraTargetController : Node
 
     public void CancelTargetLock() => _lock = null;
 
-    public void ResetView() =>
-        (_lock, Target, Height, Zoom, Yaw, Tilt) = (null, default, 0, RestingZoom, RestingAngle, RestingAngle);
+    public void JumpCameraTargetToPos(Vector2 position) => Target = position;
+
+    public void SetCameraMovementLimit(float newLimit) => CameraMovementLimit = newLimit;
+
+    public void ResetView()
+    {
+        JumpCameraTargetToPos(Vector2.Zero);
+        (_lock, Height, Zoom, Yaw, Tilt) = (null, 0, RestingZoom, RestingAngle, RestingAngle);
+    }
 
     protected override void Awake()
     {
@@ -58,12 +74,13 @@ public sealed class RTSCameraTargetController : Node
         var isFree = !Scene.Get<Modals>().AnyOpen;
         IsLookingOut = isFree && App.Input.IsHeld(Key.Space);
         GameCanvasGroup?.Alpha = IsLookingOut ? 0 : 1;
-        if (!isFree) _dragStart = null;
+        IsRotating = isFree && DragStart is null && App.Input.IsHeld(Key.MouseRight);
+        if (!isFree) DragStart = null;
         else
         {
             Pan(dt);
             ZoomByWheel();
-            if (_dragStart is null) Turn(dt);
+            if (DragStart is null) Turn(dt);
         }
 
         FollowLock(dt);
@@ -75,28 +92,37 @@ public sealed class RTSCameraTargetController : Node
     private void ReadSettings(JsonPlayerPrefs prefs)
     {
         FreeformCamera = prefs.GetInt(PrefKeys.CameraMode) == 1;
-        _sensitivityFactor = prefs.GetFloat(PrefKeys.CameraSensitivity, DefaultSensitivity) + 0.5f;
+        ChangeCameraSensitivity(prefs.GetFloat(PrefKeys.CameraSensitivity, DefaultSensitivity));
+    }
+
+    private void ChangeCameraSensitivity(float sensitivity)
+    {
+        _sensitivityFactor = sensitivity + 0.5f;
+        SetCameraMovementLimit(MovementLimit * _sensitivityFactor);
     }
 
     private void Pan(float dt)
     {
         var input = App.Input;
-        if (!input.IsHeld(Key.MouseMiddle)) _dragStart = null;
-        else if (!input.IsHeld(Key.MouseRight)) _dragStart ??= input.PointerPosition;
+        if (!input.IsHeld(Key.MouseMiddle)) DragStart = null;
+        else if (!input.IsHeld(Key.MouseRight)) DragStart ??= input.PointerPosition;
 
-        var dragged = input.PointerPosition - _dragStart;
+        var dragged = input.PointerPosition - DragStart;
         var push = dragged is { } offset ? (offset.Length() > MoveDeadZone ? offset * MouseSpeed : default)
-            : ScreenSide() is var side && side != default ? side * KeysSpeed
+            : GetMouseScreenSide() is var side && side != default ? side * KeysSpeed
             : new Vector2(Axis(Key.A, Key.D), Axis(Key.W, Key.S)) * KeysSpeed;
-        if (push == default) return;
+        if (push != default) MoveTargetRelativeToCamera(push, dt);
+    }
 
+    private void MoveTargetRelativeToCamera(Vector2 push, float dt)
+    {
         CancelTargetLock();
         Target += push * _sensitivityFactor * Zoom / NearestZoom * dt;
         if (Target.Length() > CameraMovementLimit) Target = Vector2.Normalize(Target) * CameraMovementLimit;
     }
 
     /// <summary>Which edges of the window the pointer rests at, unless it is there for a button.</summary>
-    private Vector2 ScreenSide()
+    private Vector2 GetMouseScreenSide()
     {
         var input = App.Input;
         if (!input.HasPointer || input.IsHeld(Key.MouseRight) || Scene.Pointer.Hovered is Button) return default;
@@ -107,7 +133,8 @@ public sealed class RTSCameraTargetController : Node
 
     private void ZoomByWheel()
     {
-        if (App.Input.Wheel.Y == 0 || Scene.Pointer.Hovered is Button) return;
+        // The right stick also counts as the wheel, for the sake of lists; here it turns the view.
+        if (App.Input.Wheel.Y == 0 || App.Input.RightStick != default || Scene.Pointer.Hovered is Button) return;
 
         CancelTargetLock();
         Zoom = Math.Clamp(Zoom - ZoomSpeed * _sensitivityFactor * App.Input.Wheel.Y, NearestZoom, FarthestZoom);
@@ -116,7 +143,9 @@ public sealed class RTSCameraTargetController : Node
     private void Turn(float dt)
     {
         var turn = new Vector2(Axis(Key.Q, Key.E), Axis(Key.F, Key.R)) * DegreesPerSecond * dt;
-        if (App.Input.IsHeld(Key.MouseRight)) turn += App.Input.PointerDelta * DegreesPerUnitDragged * _sensitivityFactor;
+        turn += App.Input.RightStick * StickDegreesPerSecond * _sensitivityFactor * dt;
+        if (IsRotating) turn += App.Input.PointerDelta * DegreesPerUnitDragged * _sensitivityFactor;
+        if (turn.X != 0) CurrentRotateDir = turn.X > 0;
         Yaw += turn.X;
         Tilt = Math.Clamp(Tilt + turn.Y, LeastTilt, MostTilt);
     }

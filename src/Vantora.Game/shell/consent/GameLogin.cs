@@ -3,51 +3,64 @@ namespace Vantora.Game.Shell;
 /// <summary>The start scene's flow: each text that has not been accepted yet, and then the start button.</summary>
 public sealed class GameLogin : Node
 {
-    public const string PrivacyKey = "IsYingSi";
-    public const string AgreementKey = "IsYongHu";
+    private readonly Node _welcome = new() { Active = false };
+    private readonly TextButton _btnShow = new(Phrase.Of("Start"), ButtonLook.Red) { Size = new Vector2(336, 92) };
 
-    private readonly TextButton _start = new(Phrase.Of("Start"), ButtonLook.Red)
-    {
-        Size = new Vector2(336, 92),
-        Position = new Vector2(Scene.Center.X, 520),
-        Active = false,
-    };
-
-    public void ShowBtn() => _start.Active = true;
+    public void ShowBtn() => _welcome.Active = !Scene.Get<Modals>().AnyOpen;
 
     protected override void Awake()
     {
         Layer = Layers.Hud;
-        Children.Add([_start, new VersionLabel()]);
-        _start.Clicked = () => App.LoadScene(SceneIndex.MainMenu);
-        Add(new PlayerControls()).UI.Submit.Started.Subscribe(this, () =>
+        _btnShow.Clicked = OnclickStart;
+        var policy = new TextButton(Phrase.Of("Privacy Policy")) { Size = new Vector2(268, 60), Clicked = Reread };
+        var buttons = new Column { Position = new Vector2(Scene.Center.X, 586), Spacing = 12 };
+        buttons.Children.Add([_btnShow, new LanguageChoice(width: 260), policy]);
+        _welcome.Children.Add([new TitleSign(), buttons]);
+        Children.Add([_welcome, new VersionLabel()]);
+
+        var keys = Add(new PlayerControls()).UI;
+        keys.Cancel.Started.Subscribe(this, () => Scene.CancelTopmost());
+        keys.Submit.Started.Subscribe(this, () =>
         {
-            if (Scene.Pointer.Hovered is not Button) _start.Click();
+            if (Scene.Pointer.Hovered is not Button) _btnShow.Click();
         });
+        _welcome.Add(new ActionMap()).AddAction("ShowLogin", Key.W).Started.Subscribe(this, showLogin);
         ShowNext();
     }
 
+    private void OnclickStart() => App.LoadScene(SceneIndex.MainMenu);
+
     private void ShowNext()
     {
-        if (!App.Preferences.HasKey(PrivacyKey)) Ask(PrivacyKey, ConsentPanel.PrivacyPolicy);
-        else if (!App.Preferences.HasKey(AgreementKey)) Ask(AgreementKey, ConsentPanel.UserAgreement);
-        else ShowLogin();
+        if (!App.Preferences.HasKey(ConsentPanel.PrivacyKey)) ShowYingSi();
+        else if (!App.Preferences.HasKey(ConsentPanel.AgreementKey)) ShowYongHu();
+        else
+        {
+            // The store platform hears nothing of the player before both texts are accepted.
+            showLogin();
+            Scene.Get<TapTapManager>().Init();
+        }
     }
 
-    private void Ask(string key, Func<Action, ConsentPanel> create) => Add(create(() =>
-    {
-        App.Preferences.SetInt(key, 1);
+    private void ShowYingSi() => Add(new YongHu(isYongHuXieYi: false, GoOn));
 
-        // A frame later, so that the key which accepts this text does not also press what comes next.
-        AfterReal(0, ShowNext);
-    }));
+    private void ShowYongHu() => Add(new YongHu(isYongHuXieYi: true, GoOn));
 
-    // The store platform hears nothing of the player before both texts are accepted.
-    private void ShowLogin()
+    private void Reread()
     {
+        _welcome.Active = false;
+        var panel = Add(new YingSiXieYi(ShowYongHu, GoOn));
+        panel.Canceled = panel.Destroy;
+        panel.Canceled += GoOn;
+    }
+
+    // A frame later, so that the key which accepts a text does not also press what comes next.
+    private void GoOn() => AfterReal(0, ShowNext);
+
+    private void showLogin()
+    {
+        Scene.Get<AdManager>().LoadRewardVideo();
         ShowBtn();
-        Add(new TitleSign());
-        Add(new LanguageChoice(width: 260) { Position = _start.Position + new Vector2(0, 90) });
-        Scene.Get<TapTapManager>().Init();
+        _welcome.SelectFirstControl();
     }
 }

@@ -11,6 +11,8 @@ public sealed class ControlButton : Picture
         _ => "input-keyboard",
     };
 
+    protected override void OnEnable() => App.Log.Info($"inputMode: {Scene.Get<JsonPlayerPrefs>().GetInt(PrefKeys.InputMode)}");
+
     // The PC platform is not asked: it is out of reach, and its fixed answer is that every machine is a handheld.
     protected override void Present() => Art = IconOf((InputMode)Scene.Get<JsonPlayerPrefs>().GetInt(PrefKeys.InputMode));
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantora.Game.Shell;
 
 /// <summary>A label that rewrites itself when the language changes.</summary>
@@ -47,7 +49,16 @@ public sealed class LocalizedLabel(Phrase phrase, TextStyle style) : TranslatedL
         }
     } = phrase;
 
-    protected override string TextIn(LocalizationManager localization) => localization.TextOf(Phrase);
+    /// <summary>Whether each word begins with a capital. That is an English custom, which other languages are spared.</summary>
+    public bool isTitleCase { get; set; }
+
+    protected override string TextIn(LocalizationManager localization)
+    {
+        var text = localization.TextOf(Phrase);
+        return isTitleCase && localization.Language == Content.Language.English ? TitleCase(text) : text;
+    }
+
+    private static string TitleCase(string text) => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(text.ToLowerInvariant());
 }
 
 /// <summary>A paragraph that carries its own translations.</summary>

@@ -17,15 +17,27 @@ public sealed class GameCanvas(string backdrop) : Node
         else Menu.OpenPanel(MenuPanel.Pause);
     }
 
+    public void OpenCodex() => Menu.OpenPanel(MenuPanel.Codex);
+
+    public void OpenTrinkets()
+    {
+        OpenCodex();
+
+        // Once the codex has woken, which opens it at its heroes.
+        AfterReal(0, () => Scene.Find<CodexPanel>()?.OpenTab(CodexTab.Trinkets));
+    }
+
     protected override void Awake()
     {
         Add(_bare);
         var game = Scene.Get<GameManager>();
         var keys = Add(new PlayerControls()).UI;
-        keys.HideUI.Started.Subscribe(this, () => _bare.Active = Menu.ActivePanel is null);
-        keys.HideUI.Canceled.Subscribe(this, () => _bare.Active = false);
+        keys.HideUI.Started.Subscribe(this, () => OnHideUI(true));
+        keys.HideUI.Canceled.Subscribe(this, () => OnHideUI(false));
         keys.SpeedUp.Started.Subscribe(this, game.SpeedUp);
         keys.SpeedDown.Started.Subscribe(this, game.SpeedDown);
         keys.SpeedZero.Started.Subscribe(this, game.ContinueGame);
     }
+
+    private void OnHideUI(bool status) => _bare.Active = status && Menu.ActivePanel is null;
 }

@@ -37,6 +37,11 @@ public sealed class LoadingScreen : Modal
         ]);
     }
 
+    // There is a banner only in a release that has a placement for one.
+    protected override void Start() => Scene.Get<AdManager>().ShowBanner();
+
+    protected override void OnDestroy() => Scene.Get<AdManager>().removeBannerAd();
+
     protected override void Present()
     {
         var seconds = (float)(Scene.Clock.Now - _shownAt);

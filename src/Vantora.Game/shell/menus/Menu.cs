@@ -43,7 +43,8 @@ public sealed class Menu(bool isPauseMenu) : Node
         screen.Active = true;
         if (wasDimmed && panel != MenuPanel.Loading) (screen as Modal)?.SkipFade();
         Scene.Get<UIAudioManager>().Play(UISound.ScreenChange);
-        AfterReal(0, SelectFirstControl);
+        screen.SelectFirstControl();
+        if (panel == MenuPanel.Main) App.Log.Info("这里逻辑暂时不清楚");
     }
 
     /// <summary>Goes back to the screen from which this one was opened, or to the board.</summary>
@@ -97,10 +98,10 @@ public sealed class Menu(bool isPauseMenu) : Node
         }
     }
 
-    public void OfferShare()
+    public void OnClickShowPanel()
     {
         var offer = Phrase.Of("Copy an invitation to the clipboard, to paste to your friends?");
-        Add(new ConfirmDialog(Phrase.Of("Share"), offer, Phrase.Of("Copy"), Scene.Get<TapTapManager>().TapTapShare));
+        Add(new ConfirmDialog(Phrase.Of("Share"), offer, Phrase.Of("Copy"), OnClickShare));
     }
 
     protected override void Awake()
@@ -129,18 +130,13 @@ public sealed class Menu(bool isPauseMenu) : Node
         _ => new LoadingScreen(),
     };
 
-    // Selecting moves the pointer, which a player with a mouse would not thank us for.
-    private void SelectFirstControl()
-    {
-        if (App.Input.LastDevice is not (InputDevice.Keyboard or InputDevice.Gamepad)) return;
-        if (ActiveScreen?.Descendants<SkinButton>(includeInactive: false) is [var first, ..]) Scene.Selection.Select(first);
-    }
+    private void OnClickShare() => Scene.Get<TapTapManager>().TapTapShare();
 
     private void OnCancelKey()
     {
-        if (Scene.All<Dropdown>().Find(dropdown => dropdown.IsOpen) is { } list) list.Close();
-        else if (Scene.Get<Modals>().CancelTop()) return;
-        else if (isPauseMenu) Scene.Get<GameCanvas>().OnCancelKey();
+        if (Scene.CancelTopmost()) return;
+
+        if (isPauseMenu) Scene.Get<GameCanvas>().OnCancelKey();
         else Scene.Find<RTSCameraTargetController>()?.ResetView();
     }
 

@@ -9,6 +9,7 @@ public sealed class ConfirmDialog : Modal
         Canceled = Destroy;
 
         var panel = Add(new Panel(new Vector2(680, 330), title));
+        panel.Title!.Label.isTitleCase = true;
         var style = TextStyles.Body with { Size = 26 };
         panel.Add(new LocalizedLabel(question, style) { Size = new Vector2(580, 140), Position = new Vector2(0, -42) });
         CancelButton = panel.Add(new TextButton(Phrase.Of("Cancel")) { Position = new Vector2(-150, 90), Clicked = Destroy });
@@ -22,4 +23,6 @@ public sealed class ConfirmDialog : Modal
 
     public TextButton CancelButton { get; }
     public TextButton ConfirmButton { get; }
+
+    protected override void Awake() => this.SelectFirstControl();
 }

@@ -24,12 +24,12 @@ public sealed class ControlSystem : Node
     protected override void Update(float dt)
     {
         MoveFocus(FindHovered());
-        if (WasClicked()) Focus?.Selected?.Invoke();
+        if (WasClicked()) Focus?.OnPointerSelected?.Invoke();
         if (Focus is null || _hasEntered) return;
 
         _hasEntered = _hoverSeconds >= Focus.HoverDelay;
         _hoverSeconds += Scene.Clock.RealDelta;
-        if (_hasEntered) Focus.Entered?.Invoke();
+        if (_hasEntered) Focus.OnPointerEntered?.Invoke();
     }
 
     private ReactToPointer? FindHovered()
@@ -48,7 +48,7 @@ public sealed class ControlSystem : Node
 
         var left = Focus;
         (Focus, _hoverSeconds, _hasEntered) = (hovered, 0, false);
-        if (left is { IsDestroyed: false }) left.Exited?.Invoke();
+        if (left is { IsDestroyed: false }) left.OnPointerExited?.Invoke();
     }
 
     // The right button also drags the view, which is no click.

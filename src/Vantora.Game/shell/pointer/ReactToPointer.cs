@@ -13,11 +13,11 @@ public sealed class ReactToPointer : Node
     public float HoverDelay { get; set; } = 0.3f;
     public bool Disabled { get; set; }
 
-    public Action? Entered { get; set; }
-    public Action? Exited { get; set; }
+    public Action? OnPointerEntered { get; set; }
+    public Action? OnPointerExited { get; set; }
 
     /// <summary>Called when either mouse button, or the gamepad's, is let go over the element.</summary>
-    public Action? Selected { get; set; }
+    public Action? OnPointerSelected { get; set; }
 
     protected override void Awake()
     {

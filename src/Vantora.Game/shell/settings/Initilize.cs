@@ -21,6 +21,8 @@ public sealed class Initilize(JsonPlayerPrefs prefs) : Node
         prefs.Changed.Subscribe(this, key =>
         {
             if (key == PrefKeys.Fullscreen) SetWindowMode();
+            if (key == PrefKeys.GraphicsQuality) App.Log.Info($"Running it{prefs.GetInt(key)}");
+            if (key is PrefKeys.MasterVolume or PrefKeys.SoundEffects) App.Log.Info("设置音效");
             BootSettings();
         });
     }

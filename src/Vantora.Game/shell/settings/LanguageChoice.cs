@@ -10,6 +10,7 @@ public sealed class LanguageChoice : SkinDropdown
         MostRowsShown = Options.Count;
         Changed = index =>
         {
+            App.Log.Info("1111111111");
             Scene.Get<LocalizationManager>().Language = (Language)index;
             Chosen?.Invoke();
         };

@@ -26,7 +26,8 @@ public sealed class Settings(Menu menu, JsonPlayerPrefs prefs) : MenuScreen(menu
             Phrase.Of("Gamepad (symbols)"), Phrase.Of("Handheld"));
         device.Add(new ControlButton { Size = new Vector2(52), Position = new Vector2(-ControlWidth / 2 - 38, 0) });
         return Page(
-            (Phrase.Of("Language"), Phrase.Of("A change leads back to the main menu."), new LanguageChoice { Chosen = Reload }),
+            (Phrase.Of("Language"), Phrase.Of("A change leads back to the main menu."),
+                new LanguageChoice { Chosen = ChangeLanguageSendToMainMenu }),
             (Phrase.Of("Tutorial tips"), Phrase.Of("The advisor explains each new thing."), Switch(PrefKeys.TutorialToggle, 1)),
             (Phrase.Of("Input device"), Phrase.Of("Which buttons the hints show."), device),
             (Phrase.Of("Camera mode"), Phrase.Of("A free camera rises and sinks with Page Up and Page Down."),
@@ -107,7 +108,7 @@ public sealed class Settings(Menu menu, JsonPlayerPrefs prefs) : MenuScreen(menu
     private void BootUISettings() => _readers.ForEach(read => read());
 
     // The main menu is loaded anew, so that every text is built in the new language.
-    private void Reload()
+    private void ChangeLanguageSendToMainMenu()
     {
         Scene.Get<Save>().SaveRun();
         App.LoadScene(SceneIndex.MainMenu);

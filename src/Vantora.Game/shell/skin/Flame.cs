@@ -5,6 +5,7 @@ public sealed class Flame : Node
 {
     private readonly Picture _glow = new("ui-glow") { Size = new(300), Position = new(0, -36), Tint = Palette.Ember };
     private readonly Node _tongue = new();
+    private float _phase;
 
     public Flame()
     {
@@ -12,10 +13,12 @@ public sealed class Flame : Node
         _tongue.Add(new Picture("menu-flame") { Size = new Vector2(80, 108), Position = new Vector2(0, -50) });
     }
 
+    // Where it first stands sets the phase, so that no two flames keep step.
+    protected override void Awake() => _phase = WorldPosition.X;
+
     protected override void Present()
     {
-        // The position sets the phase, so that no two flames keep step.
-        var time = Scene.Clock.RealNow + WorldPosition.X;
+        var time = Scene.Clock.RealNow + _phase;
         var flicker = (float)(Math.Sin(time * 7.3) + 0.6 * Math.Sin(time * 12.7));
         _tongue.Scale = new Vector2(1 - 0.03f * flicker, 1 + 0.045f * flicker);
         _tongue.Rotation = 3 * (float)Math.Sin(time * 4.1);

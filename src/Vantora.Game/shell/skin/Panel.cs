@@ -11,17 +11,18 @@ public class Panel : Node
 
     private readonly Box _shadow;
     private readonly Picture _frame;
-    private readonly TitlePlate? _title;
 
     public Panel(Vector2 size, Phrase? title = null, PanelLook look = PanelLook.Night)
     {
         var art = look switch { PanelLook.Felt => "ui-panel-felt", PanelLook.Parchment => "ui-panel-parchment", _ => "ui-panel" };
         _shadow = Add(new Box { Fill = Palette.Shadow, Radius = 16, Blur = 10, Position = new Vector2(3, 7) });
         _frame = Add(new Picture(art) { NineSlice = 36 });
-        _title = title is { } phrase ? Add(new TitlePlate(phrase, size.Y < 200 ? 17 : 26)) : null;
+        Title = title is { } phrase ? Add(new TitlePlate(phrase, size.Y < 200 ? 17 : 26)) : null;
         CatchesPointer = true;
         Size = size;
     }
+
+    public TitlePlate? Title { get; }
 
     /// <summary>Puts a round close button on the frame's upper right corner.</summary>
     public IconButton AddCloseButton(Action close) =>
@@ -31,6 +32,6 @@ public class Panel : Node
     {
         _frame.Size = Size;
         _shadow.Size = Size - new Vector2(6);
-        _title?.Position = new Vector2(0, 4 - Size.Y / 2);
+        Title?.Position = new Vector2(0, 4 - Size.Y / 2);
     }
 }

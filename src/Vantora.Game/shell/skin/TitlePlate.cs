@@ -6,15 +6,16 @@ public sealed class TitlePlate : Node
     private const float ArtHeight = 44;
 
     private readonly Picture _plate;
-    private readonly LocalizedLabel _label;
 
     public TitlePlate(Phrase title, float textSize = 26)
     {
         _plate = Add(new Picture("ui-title-plate") { NineSlice = 21, Scale = new Vector2(textSize * 1.95f / ArtHeight) });
-        _label = Add(new LocalizedLabel(title, TextStyles.Name with { Size = textSize, Color = Palette.Parchment }));
+        Label = Add(new LocalizedLabel(title, TextStyles.Name with { Size = textSize, Color = Palette.Parchment }));
     }
 
-    public Phrase Title { get => _label.Phrase; set => _label.Phrase = value; }
+    public LocalizedLabel Label { get; }
 
-    protected override void Present() => _plate.Size = new Vector2(_label.PreferredSize.X / _plate.Scale.X + 60, ArtHeight);
+    public Phrase Title { get => Label.Phrase; set => Label.Phrase = value; }
+
+    protected override void Present() => _plate.Size = new Vector2(Label.PreferredSize.X / _plate.Scale.X + 60, ArtHeight);
 }

@@ -3,6 +3,8 @@ namespace Vantora.Game.Shell;
 /// <summary>Shows the tips of a first run; when each is due is for the rules to say.</summary>
 public sealed class TutorialManager : Node
 {
+    private readonly Speech _speech = new();
+
     public bool IsOn => Scene.Get<Save>().PlayerPrefs.GetInt(PrefKeys.TutorialToggle) == 1;
 
     /// <summary>Raised when a tip and its frames have appeared, for whoever knows a better place for it than the middle.</summary>
@@ -15,6 +17,9 @@ public sealed class TutorialManager : Node
 
         Add(new TutorialTip(id, Scene.Get<LocalizationManager>().TextOf(row.Message))).WorldPosition = Scene.Center;
         foreach (var node in framed) node.Add(new TutorialFrame(node.Size));
+        if (!Scene.Clock.IsRunningAhead) _speech.Source.Play();
         Shown.Raise();
     }
+
+    protected override void Awake() => Add(_speech);
 }

@@ -9,7 +9,11 @@ public sealed class TrinketShelf : FixtureView
 
     private int? _shown;
 
-    public TrinketShelf() => (Position, Layer) = (new(395, 40), Layers.Hud);
+    public TrinketShelf() => (Position, Size, Layer) = (new(395, 40), new(Width, 62), Layers.Hud);
+
+    public Action? Clicked { get; set; }
+
+    protected override void OnPointerClick(PointerEvent e) => Clicked?.Invoke();
 
     protected override void Show()
     {

@@ -8,7 +8,7 @@ namespace Vantora.Tools.Sync;
 /// Reads a catalogue's tab from its CSV export: a row of field names, a row of notes, then one record a row
 /// down to the first row whose first cell is empty.
 /// </summary>
-internal sealed class SheetTab(CatalogueFile file)
+internal sealed class ReadGoogleSheets(CatalogueFile file)
 {
     private const int FirstRecord = 2;
 
@@ -22,9 +22,9 @@ internal sealed class SheetTab(CatalogueFile file)
     public CatalogueException Failure(string message) => new([new(Name, "", "", message)]);
 
     /// <exception cref="CatalogueException">The text is not this tab, or some cells do not convert.</exception>
-    public JsonArray ReadRows(string csv)
+    public JsonArray FillData(string csv)
     {
-        var table = ReadTable(csv);
+        var table = GetTable(csv);
         var header = table.FirstOrDefault([]).Select(FieldOf).ToList();
         if (!header.Contains(file.IdField)) throw Failure($"has no {file.IdField} column, so the page is not this catalogue");
 
@@ -46,7 +46,7 @@ internal sealed class SheetTab(CatalogueFile file)
         return problems.Count == 0 ? rows : throw new CatalogueException(problems);
     }
 
-    private static List<string[]> ReadTable(string csv)
+    private static List<string[]> GetTable(string csv)
     {
         using var reader = Sep.New(',')
             .Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
