@@ -36,6 +36,7 @@ public static class Launcher
     {
         var seed = Random.Shared.Next();
         log.Info($"Vantora {HostDefaults.Version} starts with the seed {seed}");
+        log.Info(DesktopHost.UserFolder);
         Sdl.OpenVideo();
 
         var host = new DesktopHost(DesktopHost.UserFolder, log);

@@ -81,7 +81,7 @@ public class CameraTests
         var game = new MenuGame(SceneIndex.MainMenu);
         var (marks, pointer) = (game.Scene.Get<CameraMarkers>(), game.Scene.Get<PointerViewController>());
 
-        game.Driver.MovePointer(new Vector2(300)).Hold(Key.MouseMiddle).MovePointer(new Vector2(300, 400)).Present();
+        game.Driver.MovePointer(new Vector2(300)).Hold(Key.MouseMiddle).MovePointer(new Vector2(400, 300)).Present();
         Assert.Equal(new Vector2(300), marks.MouseDragStartPoint.Position);
         Assert.Equal((90, 0), (marks.MouseDragEndPoint.Rotation, pointer.Alpha));
 

@@ -19,7 +19,7 @@ public sealed class CameraMarkers : Node
     }
 
     public Picture MouseDragStartPoint { get; } = new("ui-knob") { Size = new(30) };
-    public Picture MouseDragEndPoint { get; } = new("icon-right") { Size = new(72) };
+    public Picture MouseDragEndPoint { get; } = new("fx-arrow") { Size = new(54), Tint = Palette.Cream };
     public Picture RotateOverlay { get; } = new("camera-turn") { Size = new(84) };
     public Picture Compass { get; } = new("camera-needle") { Size = new(104) };
 
@@ -37,7 +37,7 @@ public sealed class CameraMarkers : Node
 
         MouseDragStartPoint.Position = pointer - dragged;
         MouseDragEndPoint.Position = RotateOverlay.Position = pointer;
-        MouseDragEndPoint.Rotation = float.RadiansToDegrees(MathF.Atan2(dragged.Y, dragged.X));
+        MouseDragEndPoint.Rotation = float.RadiansToDegrees(MathF.Atan2(dragged.X, -dragged.Y));
         RotateOverlay.Rotation = Compass.Rotation = _rig.Yaw - Rig.RestingAngle;
         RotateOverlay.Scale = new Vector2(_rig.CurrentRotateDir ? 1 : -1, 1);
         PresentDial();

@@ -12,9 +12,9 @@ public sealed class GameLogin : Node
     {
         Layer = Layers.Hud;
         _btnShow.Clicked = OnclickStart;
-        var policy = new TextButton(Phrase.Of("Privacy Policy")) { Size = new Vector2(268, 60), Clicked = Reread };
+        var policy = new TextButton(Phrase.Of("Privacy Policy")) { Size = new Vector2(336, 64), Clicked = Reread };
         var buttons = new Column { Position = new Vector2(Scene.Center.X, 586), Spacing = 12 };
-        buttons.Children.Add([_btnShow, new LanguageChoice(width: 260), policy]);
+        buttons.Children.Add([_btnShow, new LanguageChoice(width: 324), policy]);
         _welcome.Children.Add([new TitleSign(), buttons]);
         Children.Add([_welcome, new VersionLabel()]);
 

@@ -24,6 +24,15 @@ public sealed class UIActions : ActionMap
         SpeedUp = AddAction("SpeedUp", new Binding(Key.Right, Key.Shift));
         SpeedDown = AddAction("SpeedDown", new Binding(Key.Left, Key.Shift));
         SpeedZero = AddAction("SpeedZero", new Binding(Key.Digit0, Key.Shift));
+
+        // Bound, but nothing listens to these.
+        AddAction("ShowConnections", Key.Tab);
+        AddAction("MainPanel", Key.P, Key.PadStart);
+        AddAction("BuildingPanel", Key.B, Key.PadLeftShoulder);
+        AddAction("TunnelPanel", Key.T, Key.PadRightShoulder);
+        AddAction("DemolishMode", Key.G);
+        AddAction("ResearchPanel", Key.U);
+        AddAction("SpaceshipPanel", Key.Y);
     }
 
     public InputAction Submit { get; }
