@@ -22,9 +22,7 @@ public sealed class GameCanvas(string backdrop) : Node
     public void OpenTrinkets()
     {
         OpenCodex();
-
-        // Once the codex has woken, which opens it at its heroes.
-        AfterReal(0, () => Scene.Find<CodexPanel>()?.OpenTab(CodexTab.Trinkets));
+        Scene.All<CodexPanel>().FirstOrDefault()?.OpenTab(CodexTab.Trinkets);
     }
 
     protected override void Awake()
