@@ -21,7 +21,7 @@ internal static class Effects
         ["card-hovered"] = n => new Effect(Faint).At(0, n.Swish(0.08, 1500, 2800)).At(0.02, n.Burst(2000, 0.005), 0.5),
 
         // Dice
-        ["dice-grab"] = n => new Effect(Soft)
+        ["dice-grab"] = n => new Effect(Soft + 2)
             .At(0, n.Knock(1250), 0.6).At(0.035, n.Knock(1700)).At(0, n.Swish(0.08, 700, 1600), 0.25),
         ["dice-drop"] = n => new Effect(Plain)
             .At(0, n.Bounce(3, 0.06, n.Clack).Shape(t => Math.Exp(-t / 0.12))).At(0, n.Knock(180), 0.4),
@@ -30,7 +30,7 @@ internal static class Effects
             .At(0.08, n.Bounce(8, 0.15, n.Clack)).At(0.125, n.Bounce(8, 0.17, n.Clack), 0.85)
             .At(0.19, n.Bounce(7, 0.13, n.Clack), 0.9).At(0.31, n.Bounce(8, 0.12, n.Clack), 0.7)
             .At(0.08, n.Rustle(0.6, 420), 0.25),
-        ["dice-slot-progress"] = n => new Effect(Soft).Play(Lute, "A4", 0.1).Damp(0.15).At(0, n.Knock(700), 0.5),
+        ["dice-slot-progress"] = n => new Effect(Plain).Play(Lute, "A4", 0.1).Damp(0.15).At(0, n.Knock(700), 0.5),
         ["dice-slot-completed"] = n => new Effect(Plain, 0.2)
             .Play(Harp, "D5 A5", 0.06).Play(Chime, "- A5", 0.06, 0.5).Damp(0.2).At(0, n.Knock(520), 0.6),
 
@@ -107,10 +107,10 @@ internal static class Effects
         ["speech-advisor"] = _ => new Effect(Soft).Play(Voice, "D3 G3 E3 - A3 G3 D3:2", 0.095),
 
         // The interface
-        ["ui-button-clicked"] = n => new Effect(Soft - 2, 0.06).At(0, n.Knock(620)).At(0.03, n.Knock(930), 0.35),
+        ["ui-button-clicked"] = n => new Effect(Soft + 2, 0.06).At(0, n.Knock(620)).At(0.03, n.Knock(930), 0.35),
         ["ui-button-hovered"] = n => new Effect(Faint - 4, 0.06).At(0, n.Knock(1175).LowPass(2500)),
-        ["ui-screen-change"] = n => new Effect(Soft - 4).At(0, n.Swish(0.26, 600, 2200)).At(0.06, n.Rustle(0.2, 2600), 0.5),
-        ["ui-panel-open"] = n => new Effect(Soft - 2, 0.2)
+        ["ui-screen-change"] = n => new Effect(Soft).At(0, n.Swish(0.26, 600, 2200)).At(0.06, n.Rustle(0.2, 2600), 0.5),
+        ["ui-panel-open"] = n => new Effect(Soft + 2, 0.2)
             .Play(Harp, "- D4 A4", 0.06).At(0, n.Swish(0.2, 400, 1500), 0.6).Damp(0.25),
     };
 }
