@@ -10,7 +10,7 @@ public class TranslationCheckTests
             var title = Phrase.Of(
                 "<b>Stage</b> {0} of {1}", stage, count);
             var dice = $"{texts.Translate("Red Dice")}{texts.Translate("red dice")}";
-            Add(new LocalizedParagraph("Roll 2", "2&2&2&2&2&Wirf 2&2&2&2&2", style));
+            ParagraphSO Hint = new("Roll 2", "2&2&2&2" + "&2&Wirf 2&2&2&2&2");
             """,
         ["translations/en.json"] = """{ "menu_0": "<b>Stage</b> {0} of {1}", "menu_1": "Red Dice" }""",
         ["translations/de.json"] = """{ "menu_0": "Von {1}: <b>Ebene</b> {0}", "menu_1": "Rote Würfel" }""",

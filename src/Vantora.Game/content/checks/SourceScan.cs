@@ -34,7 +34,9 @@ public sealed partial class SourceScan
     private IEnumerable<T> Find<T>(Regex pattern, Func<string, string[], T> read) =>
         from file in _files
         from match in pattern.Matches(file.Code)
-        select read(file.File, [.. match.Groups.Values.Skip(1).Select(found => Regex.Unescape(found.Value))]);
+        select read(file.File, [.. match.Groups.Values.Skip(1).Select(Joined)]);
+
+    private static string Joined(Group literals) => Regex.Unescape(string.Concat(literals.Captures));
 
     [GeneratedRegex(@"^\s*//.*", RegexOptions.Multiline)]
     private static partial Regex Comment();
@@ -42,7 +44,7 @@ public sealed partial class SourceScan
     [GeneratedRegex($@"(?:\bPhrase\.Of|\.Translate)\((?:\s*{Literal}\s*[,)])?")]
     private static partial Regex InterfaceCall();
 
-    [GeneratedRegex($@"\bLocalizedParagraph\(\s*{Literal},\s*(?:{Literal})?")]
+    [GeneratedRegex($@"\bParagraphSO(?: \w+ = new)?\(\s*{Literal},(?:[\s+]*{Literal})*")]
     private static partial Regex Paragraph();
 
     [GeneratedRegex("""(?:"(?=[a-z]+-)|(?:Picture\(|Picture \w+ = new\(|Art = |Icon = )")([a-z]+(?:-[a-z0-9]+)*)["]""")]
