@@ -24,7 +24,7 @@ public abstract class ConsentPanel : Modal
         BtnAgree = panel.Add(new TextButton(Phrase.Of("Accept"), ButtonLook.Red) { Position = new Vector2(310, footer) });
         BtnAgree.Clicked = OnClickAgree;
         BtnAgree.Clicked += Destroy;
-        BtnDisAgree = panel.Add(new TextButton(Phrase.Of("Decline and quit")) { Position = new Vector2(24, footer) });
+        BtnDisAgree = panel.Add(new TextButton(Phrase.Of("Decline and Quit")) { Position = new Vector2(24, footer) });
         BtnDisAgree.Clicked = () => App.Quit();
         panel.Add(new Picture("icon-web") { Size = new Vector2(60), Position = new Vector2(-420, footer - 4) });
         panel.Add(new LanguageChoice(width: 230) { Position = new Vector2(-270, footer - 4) });

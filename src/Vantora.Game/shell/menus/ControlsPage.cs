@@ -52,10 +52,16 @@ public sealed class ControlsPage : Column
         line.Add(pad ?? new Box { Size = new Vector2(18, 3), Fill = Palette.Slate }).Position = new Vector2(PadColumn, 0);
     }
 
-    /// <summary>A line of text as wide as its words.</summary>
+    /// <summary>A line of text as wide as its words, which shrink before they reach the next column.</summary>
     private sealed class FittedLabel(Phrase text, TextStyle style) : Node
     {
-        protected override void Awake() => Size = Add(new LocalizedLabel(text, style)).Measure();
+        private const float MaxWidth = 290;
+
+        protected override void Awake()
+        {
+            var label = Add(new LocalizedLabel(text, style));
+            Size = label.Size = Vector2.Min(label.Measure(), new Vector2(MaxWidth));
+        }
     }
 
     /// <summary>A key, drawn as its cap.</summary>

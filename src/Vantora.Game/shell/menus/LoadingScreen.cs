@@ -11,7 +11,7 @@ public sealed class LoadingScreen : Modal
     [
         Phrase.Of("A die in the dice holder is a die you can count on next turn."),
         Phrase.Of("Slain monsters do not strike back. Finish one before you start on another."),
-        Phrase.Of("Low rolls are not wasted: the D6 set pays for one of every number."),
+        Phrase.Of("Low rolls are not wasted: the D6 set pays for one die of each number."),
         Phrase.Of("Do not dawdle. The Dungeon Master is not a patient host."),
     ];
 

@@ -20,7 +20,7 @@ internal sealed class EnemyCardView(EnemyCard enemy) : SlotCardView(enemy)
     {
         var isElite = enemy is MonsterCardInfo { IsElite: true };
         var notes = (isElite ? this.Note(Phrase.Of("Elite: stronger than others of its kind.")) : "")
-            + (enemy.isSilenced ? this.Note(Phrase.Of("Silenced: misses its next attack.")) : "");
+            + (enemy.isSilenced ? this.Note(Phrase.Of("Silenced: skips its next attack.")) : "");
         return enemy.Row.Description.IsEmpty && notes == "" ? "" : this.Explain(enemy.Row.Name, enemy.Row.Description) + notes;
     }
 

@@ -56,6 +56,9 @@ public class CardBlank : Node
         var page = new Rect(-94, divide - 2, 188, 166 - divide);
         var nameStyle = look.Ribbon == Palette.Parchment ? TextStyles.Name : TextStyles.Outlined(21, Palette.Cream);
 
+        // A name too long for one line of the ribbon takes two small ones.
+        nameStyle = nameStyle with { Wraps = true, LineHeight = 0.95f };
+
         Add(new Box
         {
             Size = Size + new Vector2(4),
@@ -72,7 +75,7 @@ public class CardBlank : Node
         Add(new Picture("card-parchment") { Position = page.Center, Size = page.Size, Fit = PictureFit.Stretch });
         if (look.Trim is { } trim) Add(new Picture(trim));
         Add(new Picture("card-ribbon") { Position = new(0, -142), Tint = look.Ribbon });
-        NameLabel = Add(new CatalogueLabel(name, nameStyle) { Position = new(0, -148), Size = new(166, 30) });
+        NameLabel = Add(new CatalogueLabel(name, nameStyle) { Position = new(0, -148), Size = new(166, 27) });
         if (look.Rank is { } rank) AddCrest(rank, look);
     }
 

@@ -85,8 +85,8 @@ public sealed class CardFace : CardBlank
         AbilityPlate = Add(new Box { Position = new(12, 133), Size = new(160, 52), Radius = 9, Outline = Palette.Ink });
         AbilityPlate.Alpha = 0;
         var title = TextStyles.Name with { Size = 18, Align = TextAlign.Left };
-        var gist = SmallPrint with { Color = Palette.Oak, Align = TextAlign.Left, Wraps = false };
-        Add(new CatalogueLabel(source.SpecialName, title) { Position = new(28, 123), Size = new(118, 24) });
-        Add(new CatalogueLabel(source.Description, gist) { Position = new(28, 144), Size = new(118, 22) });
+        var gist = SmallPrint with { Color = Palette.Oak, Align = TextAlign.Left, LineHeight = 0.95f };
+        Add(new CatalogueLabel(source.SpecialName, title) { Position = new(28, 121), Size = new(118, 24) });
+        Add(new CatalogueLabel(source.Description, gist) { Position = new(28, 144), Size = new(118, 25) });
     }
 }

@@ -24,15 +24,15 @@ public static class Explanations
 
     public static Phrase Of(SlotCondition slot) => slot.Kind switch
     {
-        SlotKind.Total => Phrase.Of("Takes dice of any face until they add up to {0} or more.", slot.Number),
+        SlotKind.Total => Phrase.Of("Takes any dice until their numbers add up to {0} or more.", slot.Number),
         SlotKind.Exact => Phrase.Of("Takes one die showing {0}.", slot.Number),
         SlotKind.Lower => Phrase.Of("Takes one die showing {0} or less.", slot.Number),
         SlotKind.Higher => Phrase.Of("Takes one die showing {0} or more.", slot.Number),
         SlotKind.Odd => Phrase.Of("Takes one die showing 1, 3 or 5."),
         SlotKind.Even => Phrase.Of("Takes one die showing 2, 4 or 6."),
         SlotKind.Any => Phrase.Of("Takes any one die."),
-        SlotKind.Double => Phrase.Of("Takes two dice with the same face. The first one sets the face."),
-        SlotKind.Triple => Phrase.Of("Takes three dice with the same face. The first one sets the face."),
+        SlotKind.Double => Phrase.Of("Takes two dice with the same number. The first one sets it."),
+        SlotKind.Triple => Phrase.Of("Takes three dice with the same number. The first one sets it."),
         SlotKind.Special => Phrase.Of("Takes any suit die."),
         SlotKind.Red => Phrase.Of("Takes a Heart, a Diamond or a Joker."),
         SlotKind.Black => Phrase.Of("Takes a Spade, a Club or a Joker."),
@@ -51,11 +51,11 @@ public static class Explanations
 
     public static Phrase Of(DieKind kind) => kind switch
     {
-        DieKind.Healer => Phrase.Of("Fills a slot, or heals by its face when dropped on a heart."),
-        DieKind.Ability => Phrase.Of("Fills a slot. On your hero or companion it fits whatever its face."),
-        DieKind.Dismantle => Phrase.Of("Fills a slot, or lowers an enemy's attack by its face when dropped on it."),
-        DieKind.Shield => Phrase.Of("Fills a slot, or adds its face to your hero's shield when dropped on it."),
-        DieKind.Soul => Phrase.Of("Fills a slot, or adds its face to the Warlock's soul when dropped on it."),
+        DieKind.Healer => Phrase.Of("Fills a slot, or heals by its number when dropped on a heart."),
+        DieKind.Ability => Phrase.Of("Fills a slot. On your hero or companion it fits whatever its number."),
+        DieKind.Dismantle => Phrase.Of("Fills a slot, or lowers an enemy's attack by its number when dropped on it."),
+        DieKind.Shield => Phrase.Of("Fills a slot, or adds its number to your hero's shield when dropped on it."),
+        DieKind.Soul => Phrase.Of("Fills a slot, or adds its number to the Warlock's soul when dropped on it."),
         _ => Phrase.Of("Drag it onto a slot that it fits."),
     };
 
@@ -74,7 +74,7 @@ public static class Explanations
 
     public static (Phrase Name, Phrase Text) Of(BadgeKind kind) => kind switch
     {
-        BadgeKind.Health => (Phrase.Of("Health"), Phrase.Of("The card falls at 0. Drop a Red Die here to heal.")),
+        BadgeKind.Health => (Phrase.Of("Health"), Phrase.Of("At 0, the card falls. Drop a Red Die here to heal.")),
         BadgeKind.Shield =>
             (Phrase.Of("Shield"), Phrase.Of("Takes damage before health does. Drop a Gray Die here to raise it.")),
         BadgeKind.Soul => (Phrase.Of("Soul"), Phrase.Of("Grows as enemies are slain. Drop a Purple Die here to raise it.")),

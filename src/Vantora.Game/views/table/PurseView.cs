@@ -28,5 +28,5 @@ internal sealed class PurseView : FixtureView
     }
 
     private string SilverRate() =>
-        Titled(Phrase.Of("Silver"), Phrase.Of("Every {0} silver coins become 1 gold.", Board.Purse.silverConversionRate));
+        Translated(Phrase.Of("<b>Silver Coin:</b> {0} Silver Coin turns into 1 Gold Coin", Board.Purse.silverConversionRate));
 }
