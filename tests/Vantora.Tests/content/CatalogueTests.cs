@@ -101,6 +101,7 @@ public class CatalogueTests
         using var data = new DataCopy();
         data.Set(CatalogueFile.Heroes, 1001, "Name_G", "\"Bube/z der Erste！\"");
         data.Set(CatalogueFile.Heroes, 1001, "Name_PL", "\"\"");
+        data.Set(CatalogueFile.Heroes, 1001, "Name_K", null);
 
         var name = Catalogues.Load(data.Folder)[HeroId.Jack].Name;
 

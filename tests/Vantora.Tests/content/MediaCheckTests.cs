@@ -5,7 +5,8 @@ namespace Vantora.Tests.Content;
 public class MediaCheckTests
 {
     [Fact]
-    public void Every_shipped_picture_and_sound_is_there_and_loads() => Assert.Empty(Check(DataCopy.Shipped, DataCopy.GameSources));
+    public void Every_shipped_picture_and_sound_is_there_and_loads() =>
+        Assert.Empty(Check(DataCopy.Shipped, DataCopy.GameSources));
 
     [Fact]
     public void The_check_finds_what_is_missing_or_broken()

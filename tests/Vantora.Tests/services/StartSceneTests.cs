@@ -8,9 +8,9 @@ public class StartSceneTests
     public void Each_text_is_asked_for_until_it_is_accepted_and_refusing_either_quits()
     {
         var files = new MemoryFiles();
-        Assert.True(Launch().Click("Decline and quit").App.HasQuit);
+        Assert.True(Launch().Click("Decline and Quit").App.HasQuit);
 
-        var second = Launch().Click("Accept", "Decline and quit");
+        var second = Launch().Click("Accept", "Decline and Quit");
         Assert.Equal((true, false), (second.App.HasQuit, second.App.Preferences.HasKey(ConsentPanel.AgreementKey)));
         Assert.Null(second.App.Get<LocalStorePlatform>().CheckedUser);
 
@@ -40,8 +40,8 @@ public class StartSceneTests
         var game = new MenuGame(SceneIndex.Start).Click("Accept", "Accept", "Privacy Policy");
         game.Driver.Press(Key.Escape).Step(0.2f);
 
-        Assert.Null(game.Click("Privacy Policy", "Accept").Find("Decline and quit"));
-        Assert.True(game.Click("Accept", "Privacy Policy", "Decline and quit").App.HasQuit);
+        Assert.Null(game.Click("Privacy Policy", "Accept").Find("Decline and Quit"));
+        Assert.True(game.Click("Accept", "Privacy Policy", "Decline and Quit").App.HasQuit);
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed partial class DataCheck
         return check._problems;
     }
 
-    /// <summary>The pictures and sounds that are missing or broken. Only a host can tell whether one loads, by its name.</summary>
+    /// <summary>The pictures and sounds that are missing or broken; only a host can tell whether one loads.</summary>
     public static IReadOnlyList<DataProblem> Media(
         string dataFolder, SourceScan sources, Predicate<string> pictureLoads, Predicate<string> soundLoads)
     {
@@ -39,7 +39,8 @@ public sealed partial class DataCheck
     }
 
     /// <summary>The faults of a translation or, for English, where its interface list and the sources disagree.</summary>
-    public static IReadOnlyList<DataProblem> Texts(Language language, Catalogues catalogues, string dataFolder, SourceScan sources)
+    public static IReadOnlyList<DataProblem> Texts(
+        Language language, Catalogues catalogues, string dataFolder, SourceScan sources)
     {
         List<DataProblem> problems = [];
         new TranslationCheck(language, dataFolder, problems).Check(catalogues, sources);

@@ -33,7 +33,7 @@ internal sealed partial class TranslationCheck(Language language, string dataFol
         CheckRows(CatalogueFile.Tutorials, catalogues.Tutorials);
     }
 
-    /// <summary>The game counts entries and does not read their numbers, so one that it cannot read shifts all the rest.</summary>
+    /// <summary>The game goes by an entry's position, so one that it cannot read shifts all the rest.</summary>
     private void CheckEntries()
     {
         var reader = new CatalogueReader(dataFolder);
@@ -62,8 +62,9 @@ internal sealed partial class TranslationCheck(Language language, string dataFol
 
     private void CheckList()
     {
-        InList().Require(_list.Count == _english.Count, "", $"has {_list.Count} texts, but the English list has {_english.Count}");
-        if (_list.Count != _english.Count) return;
+        var isAligned = _list.Count == _english.Count;
+        InList().Require(isAligned, "", $"has {_list.Count} texts, but the English list has {_english.Count}");
+        if (!isAligned) return;
 
         for (var index = 0; index < _list.Count; index++) Compare(_english.At(index)!, _list.At(index), KeyAt(index), InList());
     }
@@ -77,7 +78,7 @@ internal sealed partial class TranslationCheck(Language language, string dataFol
         {
             var (parts, at) = (translations.Split('&'), new RowReport(problems, file, $"\"{english}\""));
             if (parts.Length == order.Length) Compare(english, parts[place], language.Code(), at);
-            else at.Require(false, language.Code(), $"the paragraph has {parts.Length} translations but must have {order.Length}");
+            else at.Require(false, language.Code(), $"the paragraph has {parts.Length} translations, not {order.Length}");
         }
     }
 
@@ -106,7 +107,7 @@ internal sealed partial class TranslationCheck(Language language, string dataFol
         else at.Require(Marks(text) == Marks(english), field, $"has [{Marks(text)}] where the English has [{Marks(english)}]");
     }
 
-    /// <summary>A text's tags in their order, then its numbers and placeholders, whose order is the translator's to choose.</summary>
+    /// <summary>A text's tags in their order, then its numbers and placeholders, whose order is free.</summary>
     private static string Marks(string text) =>
         string.Join(' ', Mark().Matches(text).Select(mark => mark.Value).OrderBy(mark => mark[0] == '<' ? "" : mark));
 
