@@ -33,18 +33,18 @@ public sealed class Hall : Node
             Prop("menu-candle", 1012, 846, 100, 80),
             new BillboardFX { Position = new Vector2(1010, 826), Scale = new Vector2(0.3f), Children = { new Flame() } },
             new MoveToRandomPosition(new Vector2(60, 8)) { Children = { new Guest("monster-slime", new(1214, 818), 150) } },
-            Prop("die-blue", 1400, 842, 100, 100, rotation: 8),
+            Prop("die-blue", 1430, 842, 100, 100, rotation: 8),
         },
     };
 
     public Hall() => Children.Add([_walls, _table]);
 
-    // A card that somebody has left lying face down.
+    // A card that somebody has left lying face down, clear of the edge at which the pointer pans the view.
     protected override void Awake() => _table.Add(new FlipCard(CardFace.Of(Scene.Get<Catalogues>()[HeroId.Joker]))
     {
-        Position = new Vector2(1506, 846),
+        Position = new Vector2(216, 830),
         Scale = new Vector2(0.27f),
-        Rotation = 62,
+        Rotation = 74,
     });
 
     // The walls cover a window of any shape; the table only spans its width, so that no guest is cut off.

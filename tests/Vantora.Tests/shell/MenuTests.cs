@@ -89,6 +89,21 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_gamepad_s_buttons_alone_change_a_volume_and_begin_a_run()
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        Press(Key.PadDown, Key.PadDown, Key.PadSouth, Key.PadRightShoulder, Key.PadDown, Key.PadLeft);
+        Assert.Equal(0.95f, game.Prefs.GetFloat(PrefKeys.MasterVolume));
+
+        Press(Key.PadEast, Key.PadSouth);
+        game.WaitForLoading();
+        Press(Key.PadSouth, Key.PadNorth);
+        Assert.Equal(HeroId.Jack, game.Driver.Settle().Scene.Get<BoardManager>().Tabletop.Hero?.cardId);
+
+        void Press(params Key[] keys) => Array.ForEach(keys, key => game.Driver.Present().Press(key).Settle().Frame());
+    }
+
+    [Fact]
     public void On_the_board_the_speed_keys_work_and_only_H_hides_the_interface()
     {
         var game = new MenuGame(SceneIndex.Game);

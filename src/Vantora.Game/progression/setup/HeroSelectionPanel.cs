@@ -33,6 +33,7 @@ public sealed class HeroSelectionPanel : BoardPiece
         _roster?.Destroy();
         _roster = _scenery.Add(new HeroRoster(Board.Catalogues.Heroes, _showcase) { Alpha = 0, Picked = Pick });
         _roster.FadeTo(1, MoveSeconds).Unscaled().InBackground();
+        _roster.SelectFirstControl();
         _title.Phrase = Phrase.Of("Choose your hero");
     }
 
