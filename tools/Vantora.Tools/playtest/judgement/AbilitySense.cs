@@ -97,5 +97,5 @@ internal sealed class AbilitySense(Outlook outlook, SpecialAbility ability)
     private float Rolls(float dice) => outlook.IsWon ? 0 : (3.5f * dice - (outlook.IsMeterTight ? 5 : 0)) * outlook.PipWorth;
 
     /// <summary>The loss is certain and the gain a guess, so it takes a wide margin.</summary>
-    private float Bleeds(int damage) => damage > outlook.Endurance ? 100 : 2.5f * damage * outlook.HealWorth;
+    private float Bleeds(int damage) => damage > outlook.Endurance ? 100 : 1.5f * damage * outlook.HealWorth;
 }

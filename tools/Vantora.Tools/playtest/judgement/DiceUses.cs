@@ -14,7 +14,7 @@ internal sealed class DiceUses(Outlook outlook, Hand hand)
         Badge(Board.Hero.hpSlot, pips => pips * outlook.HealWorth),
         Badge(Board.Hero.shieldSlot, pips => outlook.IsWon ? 0.01f * pips : 0.9f * pips * outlook.HealWorth),
         Badge(Board.Hero.soulSlot, pips => pips * outlook.PipWorth * 1.1f),
-        .. Board.Companion is { } companion ? [Badge(companion.hpSlot, pips => pips * 0.6f)] : Array.Empty<DiceUse>(),
+        .. Board.Companion is { } companion ? [Badge(companion.hpSlot, pips => pips * 1.1f)] : Array.Empty<DiceUse>(),
         .. Board.Tabletop.CardsInPlay.OfType<UpgradeCardInfo>().Select(Upgrade),
         Earn(Board.d6Set.setSlots, Board.Counters.d6SetBonusCoinAmount * Outlook.GoldWorth),
         Park(),

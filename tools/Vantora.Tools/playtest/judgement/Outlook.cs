@@ -40,8 +40,8 @@ internal sealed class Outlook
     /// <summary>The most damage that the hero can take and live.</summary>
     public int Endurance => Board.Hero.hp + Board.Hero.shield - 1;
 
-    /// <summary>A hit point counts for more when few are left.</summary>
-    public float HealWorth => Board.Hero.hp < LowHealth ? 1.5f : Board.Hero.hp < Board.Hero.Row.HealthAmount ? 1.1f : 0.8f;
+    /// <summary>A point healed is certain, so it outweighs a point that haste might save, and more so when few are left.</summary>
+    public float HealWorth => Board.Hero.hp < LowHealth ? 2.5f : Board.Hero.hp < Board.Hero.Row.HealthAmount ? 1.8f : 1.3f;
 
     /// <summary>Whether another roll would bring the Dungeon Master close, or feed him.</summary>
     public bool IsMeterTight =>
@@ -78,7 +78,7 @@ internal sealed class Outlook
         Math.Max(1, Enemies.Take(Enemies.IndexOf(enemy) + 1).Where(each => !each.ComesBack()).Sum(EffortToSlay) / _pace - 0.5f);
 
     public float WorthOfWeakening(EnemyCard enemy, int amount) =>
-        0.8f * Math.Min(amount, enemy.damage - 1) * TurnsLeft(enemy);
+        1.4f * Math.Min(amount, enemy.damage - 1) * TurnsLeft(enemy);
 
     public float WorthOfSlaying(EnemyCard enemy) => EffortToSlay(enemy) * PipWorthOn(enemy) + KillWorth(enemy);
 
