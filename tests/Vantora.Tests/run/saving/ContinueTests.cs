@@ -75,7 +75,8 @@ public class ContinueTests
             table.Board.d6Set.setSlots.CompleteAll();
             table.Monsters[0].Slay();
             table.Roll().Board.TurnEnd.EndTurnOnClick();
-        }),
+        }
+        ),
         ["pick"] = (Companions, table => table.Board.Tabletop.Offered[1].Click()),
         ["purchase"] = (Shop, table => table.Board.Store.Cards[1].Click()),
         ["reroll"] = (Shop, table => table.Board.Store.Reroll!.PayInFull()),
