@@ -7,7 +7,8 @@ public sealed class DicePlanTests
     [Fact]
     public void The_hardest_hitter_falls_first_and_no_pip_is_wasted()
     {
-        var table = Table.With(cost: "Exact1").Deal(Table.Monster("Total20"), Table.Monster("Total7", "Exact3") with { Damage = 9 });
+        var table = Table.With(cost: "Exact1")
+            .Deal(Table.Monster("Total20"), Table.Monster("Total7", "Exact3") with { Damage = 9 });
 
         PlayOut(table, 6, 5, 3, 2);
 

@@ -49,7 +49,8 @@ internal sealed class RunRecorder(RunPlan plan)
     {
         var id = (card is ItemInfo offer ? offer.item : (TieredRow)((SlotCard)card).Row).Id();
         _seen.Add(id);
-        if (card is ItemInfo { isBought: true } or ({ Zone: CardZone.Play } and (CompanionCardInfo or UpgradeCardInfo))) _owned.Add(id);
+        var isSeated = card is (CompanionCardInfo or UpgradeCardInfo) and { Zone: CardZone.Play };
+        if (isSeated || card is ItemInfo { isBought: true }) _owned.Add(id);
         if (card is PartyCard { Ability: var ability } && _watched.Add(ability))
         {
             ability.Used.Subscribe(card, row => _fired.Add(row.Id()));

@@ -40,7 +40,7 @@ internal sealed class Outlook
     /// <summary>The most damage that the hero can take and live.</summary>
     public int Endurance => Board.Hero.hp + Board.Hero.shield - 1;
 
-    /// <summary>A point healed is certain, so it outweighs a point that haste might save, and more so when few are left.</summary>
+    /// <summary>A point healed is certain, so it outweighs one that haste might save, the more so when few are left.</summary>
     public float HealWorth => Board.Hero.hp < LowHealth ? 2.5f : Board.Hero.hp < Board.Hero.Row.HealthAmount ? 1.8f : 1.3f;
 
     /// <summary>Whether another roll would bring the Dungeon Master close, or feed him.</summary>
