@@ -15,7 +15,8 @@ public sealed class BoardButtonTests
         _table.Deal(Table.Monster("Exact3"));
         Assert.Equal(("Roll (3)", true), Main);
 
-        _table.Click(Hud.MainButton);
+        // A double click rolls once and does not end the turn.
+        _table.Driver.Click(Hud.MainButton).Step(0.1f).Click(Hud.MainButton).Step(1);
         Assert.Equal((3, ("End Turn", true), false), (Board.Tray.LooseDice.Count, Main, Hud.MainButton.Beckons));
 
         _table.Driver.Click(Hud.MainButton).StepUntil(() => Board.Game.State == GameState.EnemyTurn).Click(Hud.MainButton);

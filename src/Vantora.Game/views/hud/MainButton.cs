@@ -6,9 +6,13 @@ public enum MainAction { Roll, EndTurn, Keep, Pass }
 /// <summary>The one big button that moves the game on; with nothing to press, it shows the size of the next roll.</summary>
 public sealed class MainButton : TextButton
 {
+    /// <summary>End Turn takes the place of Roll, so the second half of a double click must not throw the dice away.</summary>
+    private const float DoubleClickSeconds = 0.35f;
+
     private readonly Box _beacon =
         new() { Size = new(218, 100), Position = new(0, -4), Radius = 30, Blur = 20, Fill = Palette.Gold };
     private (MainAction Action, int Dice)? _shown;
+    private double _rolledAt = double.NegativeInfinity;
 
     public MainButton() : base(Phrase.Verbatim(""), ButtonLook.Red)
     {
@@ -39,7 +43,9 @@ public sealed class MainButton : TextButton
 
     protected override void OnClicked()
     {
-        if (Action == MainAction.Roll) Board.Roller.RollDiceOnClick();
+        if (Scene.Clock.RealNow - _rolledAt < DoubleClickSeconds) return;
+
+        if (Action == MainAction.Roll) Roll();
         else if (Action == MainAction.EndTurn) Board.TurnEnd.EndTurnOnClick();
         else if (Action == MainAction.Keep) Board.Offer.KeepCardOnClick();
         else if (Board.Offer.CanPass) Board.Offer.PassOnClick();
@@ -56,6 +62,12 @@ public sealed class MainButton : TextButton
         _beacon.Alpha = 0.7f + 0.3f * beat;
         Pose = Matrix3x2.CreateScale(_beacon.Visible ? 1.03f + 0.03f * beat : 1);
         base.Present();
+    }
+
+    private void Roll()
+    {
+        _rolledAt = Scene.Clock.RealNow;
+        Board.Roller.RollDiceOnClick();
     }
 
     private void ShowCaption(MainAction action, int dice)
