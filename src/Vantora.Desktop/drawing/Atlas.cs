@@ -11,15 +11,19 @@ internal sealed class Raster(AtlasPage page, Xna.Point place, Pixels pixels, Vec
 
     /// <summary>Pixels per unit of the look.</summary>
     public Vector2 Scale => scale;
-    public bool IsOpaque { get; } = pixels.IsOpaque;
     public int PixelCount { get; } = pixels.Area.Width * pixels.Area.Height;
     public long LastFrame { get; set; }
 
     /// <summary>In the look's units; it ends in the middle of the clear border, so that no neighbour bleeds in.</summary>
-    public Rect Bounds { get; } = new Rect(pixels.Area.X, pixels.Area.Y, pixels.Area.Width, pixels.Area.Height)
-        .Inflate(-0.5f).Transformed(Matrix3x2.CreateScale(Vector2.One / scale));
+    public Rect Bounds { get; } = BetweenPixelCentres(pixels.Area, scale);
+
+    /// <summary>A large part that is wholly opaque, in the look's units; it may be empty.</summary>
+    public Rect Core { get; } = pixels.Core.IsEmpty ? default : BetweenPixelCentres(pixels.Core, scale);
 
     public Vector2 TextureCoordinate(Vector2 point) => (_origin + point * scale) / page.Size;
+
+    private static Rect BetweenPixelCentres(Xna.Rectangle area, Vector2 scale) =>
+        new Rect(area.X, area.Y, area.Width, area.Height).Inflate(-0.5f).Transformed(Matrix3x2.CreateScale(Vector2.One / scale));
 }
 
 /// <summary>One texture, filled in shelves.</summary>
@@ -55,10 +59,10 @@ internal sealed class AtlasPage(Texture2D texture)
 /// <summary>Keeps rasters on few textures, for few batches, and drops whole pages when memory runs short.</summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    private const int PageSide = 2048;
+    private const int PageSide = 1024;
 
     /// <summary>A raster with more pixels than this has a texture to itself.</summary>
-    private const int LargestShared = PageSide * PageSide / 12;
+    private const int LargestShared = PageSide * PageSide / 4;
 
     private readonly List<AtlasPage> _pages = [];
 

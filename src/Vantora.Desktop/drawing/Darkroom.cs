@@ -49,7 +49,8 @@ public sealed class Darkroom : IDisposable
             _film = new RenderTarget2D(_game.GraphicsDevice, width, height);
         }
         _game.GraphicsDevice.SetRenderTarget(_film);
-        Renderer.Draw(scene, asStill);
+        Renderer.Compose(scene, asStill);
+        Renderer.Submit();
         _game.GraphicsDevice.SetRenderTarget(null);
     }
 

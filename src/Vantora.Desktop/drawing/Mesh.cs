@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Vantora.Desktop;
@@ -14,62 +15,98 @@ internal readonly record struct Brush(Matrix3x2 Transform, Rect Clip, Rect Shown
 
     /// <summary>When set, only the sector between these turns clockwise from the top is drawn; half a turn at most.</summary>
     public (float From, float To)? Sector { get; init; }
+
+    /// <summary>Whether an opaque rectangle of the graphic is still one on the screen.</summary>
+    public bool IsSolid => Color.W >= 1 && Gradient.W == 0 && Sector is null && Transform.IsUpright();
+
+    public Rect OnScreen(Rect part) => part.Intersect(Shown).Transformed(Transform).Intersect(Clip);
+
+    public Xna.Color ColorAt(float y)
+    {
+        var levels = Vector4.ClampNative(Color + Gradient * y, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        var bytes = Vector128.ConvertToInt32Native(levels.AsVector128());
+        return new((uint)(bytes[0] | bytes[1] << 8 | bytes[2] << 16 | bytes[3] << 24));
+    }
 }
 
-/// <summary>A frame's triangles; they are clipped here, so that only a change of texture ends a batch.</summary>
+/// <summary>A frame's triangles, added from front to back; they are clipped here, so that only a change of texture ends a batch.</summary>
 internal sealed class Mesh(GraphicsDevice device) : IDisposable
 {
     /// <summary>A rectangle gains at most one corner from each of the six lines that may cut it.</summary>
     private const int MostCorners = 10;
 
+    /// <summary>A patch that overhangs by no more than this share of a pixel is not cut.</summary>
+    private const float Rounding = 0.001f;
+
     private readonly SpriteEffect _effect = new(device);
+    private readonly Covers _covers = new();
     private readonly List<Batch> _batches = [];
     private VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[4096];
     private int _count;
-    private bool _isNextOpaque;
+    private bool _isAddingBackdrop;
+    private bool _hasBackdrop;
 
     public int BatchCount => _batches.Count;
 
     public void Clear()
     {
         _batches.Clear();
-        (_count, _isNextOpaque) = (0, false);
+        _covers.Clear();
+        (_count, _hasBackdrop) = (0, false);
     }
 
-    /// <summary>Drops all that was added, since the next patch hides it and so needs no blending.</summary>
-    public void StartWithBackdrop()
+    /// <summary>Adds a raster that fills the screen: it needs no blending, and all that follows is hidden.</summary>
+    public void AddBackdrop(Raster raster, in Brush brush)
     {
-        Clear();
-        _isNextOpaque = true;
+        _isAddingBackdrop = true;
+        Add(raster, raster.Bounds, raster.Bounds, brush);
+        (_isAddingBackdrop, _hasBackdrop) = (false, true);
+    }
+
+    /// <summary>Notes that what has just been added is opaque within a rectangle of the graphic.</summary>
+    public void Cover(Rect opaque, in Brush brush)
+    {
+        if (opaque.Area > 0 && brush.IsSolid) _covers.Add(brush.OnScreen(opaque));
     }
 
     /// <summary>Adds a part of a raster, given in its look's units, stretched over a rectangle of the graphic.</summary>
     public void Add(Raster raster, Rect source, Rect target, in Brush brush)
     {
-        if (source.Area <= 0 || target.Area <= 0) return;
+        if (_hasBackdrop || source.Area <= 0 || target.Area <= 0) return;
 
-        var stretch = Matrix3x2.CreateTranslation(-source.Center) * Matrix3x2.CreateScale(target.Size / source.Size);
-        stretch.Translation += target.Center;
-        var patch = source.Intersect(raster.Bounds).Transformed(stretch).Intersect(brush.Shown);
+        // The stretch takes a point of the look to point * growth + shift.
+        var growth = target.Size / source.Size;
+        var shift = target.Center - source.Center * growth;
+        var painted = source.Intersect(raster.Bounds);
+        var patch = Rect.Around(painted.Center * growth + shift, painted.Size * growth).Intersect(brush.Shown);
         if (patch.Area <= 0) return;
 
         Span<Vector2> corners = stackalloc Vector2[MostCorners];
-        (corners[0], corners[1]) = (patch.TopLeft, new Vector2(patch.Right, patch.Top));
-        (corners[2], corners[3]) = (patch.TopLeft + patch.Size, new Vector2(patch.Left, patch.Bottom));
-        var count = Clip(corners, patch, brush);
-        if (count < 3) return;
-
-        Span<VertexPositionColorTexture> fan = stackalloc VertexPositionColorTexture[count];
-        for (var i = 0; i < count; i++)
+        var reach = patch.Transformed(brush.Transform);
+        foreach (var piece in _covers.Around(reach.Intersect(brush.Clip)))
         {
-            var pixel = Vector2.Transform(corners[i], brush.Transform);
-            var inLook = source.Center + (corners[i] - target.Center) * source.Size / target.Size;
-            var color = new Xna.Color(brush.Color + brush.Gradient * corners[i].Y + new Vector4(0.5f / 255));
-            fan[i] = new(new Xna.Vector3(pixel.X, pixel.Y, 0), color, raster.TextureCoordinate(inLook));
+            (corners[0], corners[1]) = (patch.TopLeft, new Vector2(patch.Right, patch.Top));
+            (corners[2], corners[3]) = (patch.TopLeft + patch.Size, new Vector2(patch.Left, patch.Bottom));
+            var count = Clip(corners, reach, piece, brush);
+            if (count < 3) continue;
+
+            var (first, last) = (VertexAt(corners[0], brush), VertexAt(corners[1], brush));
+            var triangles = Reserve(raster.Page.Texture, 3 * (count - 2));
+            for (var i = 2; i < count; i++, triangles = triangles[3..])
+            {
+                (triangles[0], triangles[1]) = (first, last);
+                triangles[2] = last = VertexAt(corners[i], brush);
+            }
         }
-        AddFan(raster.Page.Texture, fan);
+
+        VertexPositionColorTexture VertexAt(Vector2 corner, in Brush with)
+        {
+            var pixel = Vector2.Transform(corner, with.Transform);
+            return new(new(pixel.X, pixel.Y, 0), with.ColorAt(corner.Y), raster.TextureCoordinate((corner - shift) / growth));
+        }
     }
 
+    /// <summary>Draws what was added, from back to front; once only.</summary>
     public void Submit()
     {
         device.RasterizerState = RasterizerState.CullNone;
@@ -77,20 +114,20 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
         device.SamplerStates[0] = SamplerState.LinearClamp;
         _effect.CurrentTechnique.Passes[0].Apply();
 
-        for (var i = 0; i < _batches.Count; i++)
+        _vertices.AsSpan(0, _count).Reverse();
+        for (var (i, end) = (_batches.Count - 1, _count); i >= 0; end = _batches[i--].Start)
         {
             var (texture, start, isOpaque) = _batches[i];
-            var end = i + 1 < _batches.Count ? _batches[i + 1].Start : _count;
             device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             device.Textures[0] = texture;
-            device.DrawUserPrimitives(PrimitiveType.TriangleList, _vertices, start, (end - start) / 3);
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, _vertices, _count - end, (end - start) / 3);
         }
     }
 
     public void Dispose() => _effect.Dispose();
 
-    /// <summary>Cuts a patch's corners to the brush's sector and clip, and returns how many there are then.</summary>
-    private static int Clip(Span<Vector2> corners, Rect patch, in Brush brush)
+    /// <summary>Cuts a patch's corners to the brush's sector and to some pixels, and returns how many there are then.</summary>
+    private static int Clip(Span<Vector2> corners, Rect reach, Rect clip, in Brush brush)
     {
         var count = 4;
         if (brush.Sector is var (from, to))
@@ -99,11 +136,11 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
             count = Cut(corners, count, -new Vector2(MathF.Cos(to * MathF.Tau), MathF.Sin(to * MathF.Tau)), 0);
         }
 
-        var (m, clip, reach) = (brush.Transform, brush.Clip, patch.Transformed(brush.Transform));
-        if (reach.Left < clip.Left) count = Cut(corners, count, new Vector2(m.M11, m.M21), m.M31 - clip.Left);
-        if (reach.Right > clip.Right) count = Cut(corners, count, -new Vector2(m.M11, m.M21), clip.Right - m.M31);
-        if (reach.Top < clip.Top) count = Cut(corners, count, new Vector2(m.M12, m.M22), m.M32 - clip.Top);
-        if (reach.Bottom > clip.Bottom) count = Cut(corners, count, -new Vector2(m.M12, m.M22), clip.Bottom - m.M32);
+        var m = brush.Transform;
+        if (clip.Left - reach.Left > Rounding) count = Cut(corners, count, new Vector2(m.M11, m.M21), m.M31 - clip.Left);
+        if (reach.Right - clip.Right > Rounding) count = Cut(corners, count, -new Vector2(m.M11, m.M21), clip.Right - m.M31);
+        if (clip.Top - reach.Top > Rounding) count = Cut(corners, count, new Vector2(m.M12, m.M22), m.M32 - clip.Top);
+        if (reach.Bottom - clip.Bottom > Rounding) count = Cut(corners, count, -new Vector2(m.M12, m.M22), clip.Bottom - m.M32);
         return count;
     }
 
@@ -114,29 +151,25 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
         var keptCount = 0;
         for (var i = 0; i < count; i++)
         {
-            var (from, to) = (corners[i], corners[(i + 1) % count]);
+            var (from, to) = (corners[i], corners[i + 1 < count ? i + 1 : 0]);
             var (before, after) = (Vector2.Dot(from, normal) + offset, Vector2.Dot(to, normal) + offset);
             if (before >= 0) kept[keptCount++] = from;
             if (before * after < 0) kept[keptCount++] = Vector2.Lerp(from, to, before / (before - after));
         }
-        kept.CopyTo(corners);
+        kept[..keptCount].CopyTo(corners);
         return keptCount;
     }
 
-    private void AddFan(Texture2D texture, ReadOnlySpan<VertexPositionColorTexture> fan)
+    private Span<VertexPositionColorTexture> Reserve(Texture2D texture, int vertices)
     {
-        if (_batches is not [.., { IsOpaque: false } last] || last.Texture != texture)
+        if (_batches is not [.., var last] || last.Texture != texture || last.IsOpaque != _isAddingBackdrop)
         {
-            _batches.Add(new Batch(texture, _count, _isNextOpaque));
+            _batches.Add(new Batch(texture, _count, _isAddingBackdrop));
         }
-        _isNextOpaque = false;
 
-        if (_count + 3 * MostCorners > _vertices.Length) Array.Resize(ref _vertices, 2 * _vertices.Length);
-        for (var i = 2; i < fan.Length; i++)
-        {
-            (_vertices[_count], _vertices[_count + 1], _vertices[_count + 2]) = (fan[0], fan[i - 1], fan[i]);
-            _count += 3;
-        }
+        _count += vertices;
+        if (_count > _vertices.Length) Array.Resize(ref _vertices, 2 * _vertices.Length);
+        return _vertices.AsSpan(_count - vertices, vertices);
     }
 
     private readonly record struct Batch(Texture2D Texture, int Start, bool IsOpaque);

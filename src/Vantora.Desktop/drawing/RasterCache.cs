@@ -43,15 +43,20 @@ internal sealed class RasterCache<TLook>(Atlas atlas, Rasteriser rasteriser) whe
         }
     }
 
+    private static bool IsNearly(Vector2 scale, Vector2 wanted) =>
+        Vector2.GreaterThanOrEqualAll(scale, wanted * 0.97f) && Vector2.LessThanOrEqualAll(scale, wanted * 1.12f);
+
     private Raster Choose(TLook look, List<Raster> rasters, Sharpness sharpness)
     {
         var largest = new Vector2(LongestSide) / look.Bounds.Size;
         var wanted = Vector2.Min(sharpness.Now, largest);
 
+        // A backdrop is slow to paint, large to keep and soft anyway, so one raster serves all the sizes near its own.
+        var isBackdrop = look.Bounds.Area >= Scene.Width * Scene.Height;
         Raster? nearest = null;
         foreach (var raster in rasters)
         {
-            if (raster.Scale.IsNear(wanted)) return raster;
+            if (raster.Scale.IsNear(wanted) || (isBackdrop && IsNearly(raster.Scale, wanted))) return raster;
 
             var isSharpEnough = Vector2.GreaterThanOrEqualAll(raster.Scale * MostEnlargement, wanted);
             if (isSharpEnough && (nearest is null || raster.PixelCount < nearest.PixelCount)) nearest = raster;
@@ -72,6 +77,8 @@ internal static class Scales
 {
     public static bool IsNear(this Vector2 scale, Vector2 other) =>
         Vector2.LessThanOrEqualAll(Vector2.Abs(scale - other), other * 1e-5f);
+
+    public static bool IsUpright(this Matrix3x2 m) => Math.Abs(m.M12) + Math.Abs(m.M21) < 1e-5f;
 
     /// <summary>How much a transform lengthens each axis.</summary>
     public static Vector2 Of(Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());

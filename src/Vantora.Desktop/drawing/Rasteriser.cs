@@ -5,12 +5,16 @@ using SkiaSharp;
 namespace Vantora.Desktop;
 
 /// <summary>Premultiplied RGBA pixels within a clear border one pixel wide, and their place around the look's origin.</summary>
-internal readonly record struct Pixels(uint[] Buffer, Xna.Rectangle Area, bool IsOpaque);
+/// <param name="Core">The place of a large rectangle of them that is wholly opaque, if there is one.</param>
+internal readonly record struct Pixels(uint[] Buffer, Xna.Rectangle Area, Xna.Rectangle Core);
 
 /// <summary>Paints looks into one reused buffer and trims their clear margins, which would cost time in every frame.</summary>
 internal sealed class Rasteriser
 {
     private const uint OpaqueAlpha = 0xFF000000;
+
+    /// <summary>A picture with more pixels than this is painted in bands, side by side.</summary>
+    private const int PixelsPerBand = 150_000;
 
     private uint[] _buffer = [];
 
@@ -24,25 +28,27 @@ internal sealed class Rasteriser
         var bounds = look.Bounds.Transformed(Matrix3x2.CreateScale(scale));
         var (left, top) = ((int)MathF.Floor(bounds.Left) - 1, (int)MathF.Floor(bounds.Top) - 1);
         var (width, height) = ((int)MathF.Ceiling(bounds.Right) + 1 - left, (int)MathF.Ceiling(bounds.Bottom) + 1 - top);
-        if (_buffer.Length < width * height) _buffer = new uint[width * height];
+        
+        // With room to spare, which costs nothing until it is used, since an outgrown buffer is not collected for a long time.
+        if (_buffer.Length < width * height) _buffer = GC.AllocateUninitializedArray<uint>(Math.Max(1 << 21, width * height));
 
         var pixels = _buffer.AsSpan(0, width * height);
         pixels.Clear();
+        var bands = look is PictureLook ? Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount) : 1;
         fixed (uint* address = pixels)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888), (nint)address);
-            surface.Canvas.ClipRect(new SKRect(1, 1, width - 1, height - 1));
-            surface.Canvas.Translate(-left, -top);
-            surface.Canvas.Scale(scale.X, scale.Y);
-            look.Paint(surface.Canvas);
+            var sheet = new Sheet((nint)address, new Xna.Rectangle(left, top, width, height), scale, bands);
+            if (bands == 1) sheet.Paint(look, band: 0);
+            else Parallel.For(0, bands, band => sheet.Paint(look, band));
         }
 
         var area = Trim(pixels, width, height);
         pixels = pixels[..(area.Width * area.Height)];
         if (look.Recolor != Recolor.None) Apply(look.Recolor, MemoryMarshal.Cast<uint, Color>(pixels));
         area.Offset(left, top);
+        var core = CoreOf(pixels, area);
         Effort.Stop();
-        return new Pixels(_buffer, area, IsOpaque(pixels, area.Width, area.Height));
+        return new Pixels(_buffer, area, core);
     }
 
     /// <summary>Moves what was painted, with its border, to the front of the buffer and returns where it was.</summary>
@@ -75,15 +81,48 @@ internal sealed class Rasteriser
         }
     }
 
-    // The border and the smoothed edge within it do not count.
-    private static bool IsOpaque(Span<uint> pixels, int width, int height)
+    /// <summary>Grows a rectangle from the middle, by whichever row narrows it less, and keeps the largest on the way.</summary>
+    private static Xna.Rectangle CoreOf(ReadOnlySpan<uint> pixels, Xna.Rectangle area)
     {
-        if (width <= 4 || height <= 4) return false;
-
-        for (var y = 2; y < height - 2; y++)
+        var (top, bottom, best) = (area.Height / 2, area.Height / 2, Xna.Rectangle.Empty);
+        for (var run = OpaqueRun(pixels, area.Width, top); run.Right > run.Left;)
         {
-            if (pixels.Slice(y * width + 2, width - 4).ContainsAnyExceptInRange(OpaqueAlpha, uint.MaxValue)) return false;
+            var (width, height) = (run.Right - run.Left, bottom - top + 1);
+            if (width * height > best.Width * best.Height) best = new(area.X + run.Left, area.Y + top, width, height);
+
+            // The clear border ends the growth before the rows run out.
+            var above = Shared(run, OpaqueRun(pixels, area.Width, top - 1));
+            var below = Shared(run, OpaqueRun(pixels, area.Width, bottom + 1));
+            if (above.Right - above.Left > below.Right - below.Left) (run, top) = (above, top - 1);
+            else (run, bottom) = (below, bottom + 1);
         }
-        return true;
+        return best;
+
+        static (int Left, int Right) Shared((int Left, int Right) a, (int Left, int Right) b) =>
+            (Math.Max(a.Left, b.Left), Math.Min(a.Right, b.Right));
+    }
+
+    /// <summary>The opaque pixels of a row that are joined to its middle, which end at the clear border at the latest.</summary>
+    private static (int Left, int Right) OpaqueRun(ReadOnlySpan<uint> pixels, int width, int y)
+    {
+        var middle = width / 2;
+        var row = pixels.Slice(y * width, width);
+        return (row[..(middle + 1)].LastIndexOfAnyExceptInRange(OpaqueAlpha, uint.MaxValue) + 1,
+            middle + row[middle..].IndexOfAnyExceptInRange(OpaqueAlpha, uint.MaxValue));
+    }
+
+    /// <summary>The memory that a look is painted into, where it lies around the look's origin, and how it is shared out.</summary>
+    private readonly record struct Sheet(nint Address, Xna.Rectangle Area, Vector2 Scale, int Bands)
+    {
+        public void Paint<TLook>(TLook look, int band) where TLook : ILook
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(Area.Width, Area.Height, SKColorType.Rgba8888), Address);
+            surface.Canvas.ClipRect(new SKRect(1, TopOf(band), Area.Width - 1, TopOf(band + 1)));
+            surface.Canvas.Translate(-Area.X, -Area.Y);
+            surface.Canvas.Scale(Scale.X, Scale.Y);
+            look.Paint(surface.Canvas);
+        }
+
+        private int TopOf(int band) => 1 + (Area.Height - 2) * band / Bands;
     }
 }

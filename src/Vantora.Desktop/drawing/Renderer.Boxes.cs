@@ -15,6 +15,10 @@ internal sealed partial class Renderer
         var half = Math.Min(size.X, size.Y) / 2;
         var shape = new BoxLook(size, Math.Clamp(box.Radius, 0, half), 0, 0, Math.Max(0, box.Blur));
         var stroke = box.Outline.A > 0 ? Math.Clamp(box.OutlineWidth, 0, half * 0.99f) : 0;
+        if (stroke > 0)
+        {
+            AddShape(shape with { Stroke = stroke, Dash = box.Dash }, brush with { Color = Shade(item, box.Outline) }, sharpness);
+        }
 
         var (top, bottom) = (Shade(item, box.Fill), Shade(item, box.FillBottom ?? box.Fill));
         if (top + bottom != Vector4.Zero)
@@ -23,10 +27,6 @@ internal sealed partial class Renderer
             var inset = box is { Outline.A: 255, Dash: <= 0 } ? stroke / 2 : 0;
             var fill = shape with { Size = size - new Vector2(2 * inset), Radius = Math.Max(0, shape.Radius - inset) };
             AddShape(fill, brush with { Color = (top + bottom) / 2, Gradient = (bottom - top) / size.Y }, sharpness);
-        }
-        if (stroke > 0)
-        {
-            AddShape(shape with { Stroke = stroke, Dash = box.Dash }, brush with { Color = Shade(item, box.Outline) }, sharpness);
         }
     }
 

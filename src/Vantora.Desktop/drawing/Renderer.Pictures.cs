@@ -55,8 +55,9 @@ internal sealed partial class Renderer
             if (turns > 0.5f) AddPatches(brush with { Sector = (0.5f, turns) });
             return;
         }
-        if (picture.NineSlice <= 0 && HidesScreen(raster, brush)) Mesh.StartWithBackdrop();
-        AddPatches(brush);
+        if (picture.NineSlice <= 0 && HidesScreen(raster, brush)) Mesh.AddBackdrop(raster, brush);
+        else AddPatches(brush);
+        if (picture.NineSlice <= 0) Mesh.Cover(raster.Core, brush);
 
         void AddPatches(in Brush with)
         {
@@ -67,15 +68,13 @@ internal sealed partial class Renderer
     }
 
     private Raster? RasterOf(PictureLook look, Sharpness sharpness) =>
-        _mustBeWhole || _rasteriser.Effort.Elapsed < PaintingPerFrame
+        _mustBeWhole || Rasteriser.Effort.Elapsed < PaintingPerFrame
             ? _pictures.Get(look, sharpness)
             : _pictures.Find(look, sharpness);
 
-    private bool HidesScreen(Raster raster, in Brush brush)
-    {
-        if (!raster.IsOpaque || brush.Color.W < 1 || !IsUpright(brush.Transform)) return false;
-
-        var covered = raster.Bounds.Intersect(brush.Shown).Transformed(brush.Transform).Intersect(brush.Clip).Inflate(0.5f);
-        return covered.Intersect(_screen).Area >= _screen.Area;
-    }
+    // The smoothed edge, a few pixels wide, does not count.
+    private bool HidesScreen(Raster raster, in Brush brush) =>
+        brush.IsSolid && raster.Core.Area > 0
+        && brush.OnScreen(raster.Core.Inflate(3 / raster.Scale.X).Intersect(raster.Bounds)).Inflate(0.5f)
+            .Intersect(_screen).Area >= _screen.Area;
 }

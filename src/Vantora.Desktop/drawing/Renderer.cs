@@ -7,12 +7,12 @@ namespace Vantora.Desktop;
 internal sealed partial class Renderer : IDisposable
 {
     /// <summary>The rasters may take this much memory, and as much again as so many screens.</summary>
-    private const long BudgetBytes = 32 << 20;
-    private const long BudgetScreens = 5;
+    private const long BudgetBytes = 10 << 20;
+    private const long BudgetScreens = 4;
     private const float SmallestScale = 0.005f;
 
     /// <summary>Pictures that would take longer to paint, such as a long list's, appear over the next few frames.</summary>
-    private static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(20);
+    private static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(12);
     private static readonly Rect Everything = Rect.Around(Vector2.Zero, new Vector2(1 << 16));
 
     private readonly GraphicsDevice _device;
@@ -20,7 +20,6 @@ internal sealed partial class Renderer : IDisposable
     private readonly Typefaces _typefaces;
     private readonly DrawList _list = new();
     private readonly MotionTracker _motion = new();
-    private readonly Rasteriser _rasteriser = new();
     private readonly RasterCache<PictureLook> _pictures;
     private readonly RasterCache<BoxLook> _boxes;
     private readonly RasterCache<TextLook> _texts;
@@ -33,32 +32,37 @@ internal sealed partial class Renderer : IDisposable
     {
         (_device, _library, _typefaces) = (device, library, typefaces);
         (Atlas, Mesh) = (new Atlas(device), new Mesh(device));
-        (_pictures, _boxes, _texts) = (new(Atlas, _rasteriser), new(Atlas, _rasteriser), new(Atlas, _rasteriser));
+        (_pictures, _boxes, _texts) = (new(Atlas, Rasteriser), new(Atlas, Rasteriser), new(Atlas, Rasteriser));
     }
 
+    public Rasteriser Rasteriser { get; } = new();
     public Atlas Atlas { get; }
     public Mesh Mesh { get; }
 
-    /// <summary>Draws a frame over the device's whole target; a still is drawn as if nothing were in motion.</summary>
-    public void Draw(Scene scene, bool asStill = false)
+    /// <summary>Works out a frame's triangles and paints what they lack; a still is drawn as if nothing moved.</summary>
+    public void Compose(Scene scene, bool asStill = false)
     {
         var display = scene.App.Host.Display;
         var (size, viewport) = (display.Size, new Viewport(display.Size));
         (_screen, _pictureSharpness) = (new Rect(0, 0, size.Width, size.Height), Math.Clamp(display.PictureSharpness, 0.5f, 1));
 
         (_mustBeWhole, _scene) = (asStill || scene != _scene, scene);
-        _rasteriser.Effort.Reset();
+        Rasteriser.Effort.Reset();
         _list.Collect(scene);
         Mesh.Clear();
         var toPixels = viewport.WorldToPixels;
-        foreach (ref readonly var item in _list.Items) Add(item, toPixels, asStill);
+        for (var i = _list.Items.Length - 1; i >= 0; i--) Add(_list.Items[i], toPixels, asStill);
+        _motion.EndFrame();
+    }
 
-        _device.Viewport = new(0, 0, size.Width, size.Height);
+    /// <summary>Draws the frame that was last composed over the device's whole target.</summary>
+    public void Submit()
+    {
+        _device.Viewport = new(0, 0, (int)_screen.Width, (int)_screen.Height);
         _device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
         Mesh.Submit();
 
-        _motion.EndFrame();
-        if (!Atlas.EndFrame(BudgetBytes + BudgetScreens * 4 * size.Width * size.Height)) return;
+        if (!Atlas.EndFrame(BudgetBytes + BudgetScreens * 4 * (long)_screen.Area)) return;
         _pictures.Sweep();
         _boxes.Sweep();
         _texts.Sweep();
@@ -78,8 +82,6 @@ internal sealed partial class Renderer : IDisposable
         return new Vector4(new Vector3(shown.R, shown.G, shown.B) * alpha / 255, item.Graphic.Additive ? 0 : alpha);
     }
 
-    private static bool IsUpright(Matrix3x2 transform) => Math.Abs(transform.M12) + Math.Abs(transform.M21) < 1e-5f;
-
     private void Add(in DrawItem item, Matrix3x2 toPixels, bool asStill)
     {
         var transform = item.Transform * toPixels;
@@ -88,7 +90,7 @@ internal sealed partial class Renderer : IDisposable
 
         // What stands still lies on whole pixels, to be sharp; what moves does not, to be smooth.
         var (isStill, isSettled) = asStill ? (true, true) : _motion.See(item.Graphic, transform);
-        if (isStill && IsUpright(transform)) transform.Translation = Vector2.Round(transform.Translation);
+        if (isStill && transform.IsUpright()) transform.Translation = Vector2.Round(transform.Translation);
 
         var sharpness = new Sharpness(scale, new Vector2(toPixels.M11), isSettled);
         var brush = new Brush(transform, item.Clip.Transformed(toPixels), Everything, Shade(item, Color.White));
@@ -122,6 +124,12 @@ internal sealed partial class Renderer : IDisposable
         {
             var side = new Vector2(cell % 3 - 1, cell / 3 - 1);
             if (!isHollow || side != Vector2.Zero) Mesh.Add(raster, Cell(source, side), Cell(target, side), brush);
+        }
+
+        var core = raster.Core;
+        if (core.Contains(-source) && core.Contains(source))
+        {
+            Mesh.Cover(Rect.Around(core.Center, core.Size + 2 * (target - source)), brush);
         }
 
         Rect Cell(Vector2 half, Vector2 side) =>

@@ -27,6 +27,8 @@ internal sealed class DeviceEvents(IDisplay display)
 
     public bool TryTake(out InputEvent inputEvent) => _events.TryDequeue(out inputEvent);
 
+    public void Post(InputEvent inputEvent) => _events.Enqueue(inputEvent);
+
     public void Handle(in SdlEvent e)
     {
         switch (e.Type)
@@ -55,7 +57,7 @@ internal sealed class DeviceEvents(IDisplay display)
         }
     }
 
-    private void HandleWindow(WindowChange change)
+    public void HandleWindow(WindowChange change)
     {
         if (change == WindowChange.PointerLeft) _events.Enqueue(InputEvent.PointerLeft());
         if (change is WindowChange.FocusGained or WindowChange.FocusLost) _hasLostFocus = change == WindowChange.FocusLost;

@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Vantora.Desktop;
 
 /// <summary>The window and its loop, which runs the application and draws it until either is told to end.</summary>
-internal sealed class GameWindow : Xna.Game
+internal class GameWindow : Xna.Game
 {
     private const int BackgroundFrameRate = 15;
     private const float IconSide = 128;
@@ -16,9 +16,9 @@ internal sealed class GameWindow : Xna.Game
     private readonly Application _app;
     private readonly CancellationToken _stop;
     private readonly Sdl.EventWatch _watch;
+    private readonly PlayTrace _trace;
     private readonly Stopwatch _frame = new();
     private Renderer? _renderer;
-    private Scene? _shownScene;
 
     public GameWindow(DesktopHost host, Application app, CancellationToken stop)
     {
@@ -28,8 +28,7 @@ internal sealed class GameWindow : Xna.Game
             host.Events.Handle(e);
             return 0;
         };
-
-        app.SceneLoaded += scene => scene.Pointer.PressedAnywhere.Subscribe(scene.Root, node => host.Log.Info(PressTrace(node)));
+        _trace = new PlayTrace(app);
 
         CreateGraphics(this);
         IsFixedTimeStep = false;
@@ -38,17 +37,14 @@ internal sealed class GameWindow : Xna.Game
         Window.Title = "Vantora";
     }
 
+    protected Renderer Renderer => _renderer!;
+
     public static Xna.GraphicsDeviceManager CreateGraphics(Xna.Game game) => new(game)
     {
         GraphicsProfile = GraphicsProfile.HiDef,
         PreferredDepthStencilFormat = DepthFormat.None,
         HardwareModeSwitch = false,
     };
-
-    /// <summary>The log's line for a press, which tells afterwards what the player did.</summary>
-    public static string PressTrace(Node? node) => node is { IsInteractableInScene: true }
-        ? $"Pressed the {node.GetType().Name} at {node.WorldPosition.X:0}, {node.WorldPosition.Y:0}"
-        : "Pressed nothing";
 
     // The window is still hidden, so it appears with the size that the first scene asks for.
     protected override void BeginRun()
@@ -57,7 +53,7 @@ internal sealed class GameWindow : Xna.Game
         Sdl.SDL_AddEventWatch(_watch, 0);
         if (_host.Art.Find("window-icon") is { } icon)
         {
-            var pixels = new Rasteriser().Paint(new PictureLook(icon, Recolor.None), new Vector2(IconSide) / icon.Size);
+            var pixels = _renderer.Rasteriser.Paint(new PictureLook(icon, Recolor.None), new Vector2(IconSide) / icon.Size);
             Sdl.SetWindowIcon(Window.Handle, pixels);
         }
 
@@ -68,29 +64,30 @@ internal sealed class GameWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        var seconds = (float)_frame.Elapsed.TotalSeconds;
-        _frame.Restart();
-
-        _app.Frame(Math.Min(seconds, LongestFrame));
-        _host.Audio.Update();
-        _host.Display.Apply();
-        IsMouseVisible = _host.Display.ShowsSystemCursor;
+        Advance(Math.Min((float)_frame.Elapsed.TotalSeconds, LongestFrame));
         if (_app.HasQuit || _stop.IsCancellationRequested) Exit();
     }
 
-    protected override void Draw(Xna.GameTime gameTime)
+    /// <summary>Lets the game's time pass, and carries out what it has asked of the speakers and the window.</summary>
+    protected void Advance(float seconds)
     {
-        var backBuffer = GraphicsDevice.PresentationParameters;
-        (backBuffer.BackBufferWidth, backBuffer.BackBufferHeight) = _host.Display.Size;
-        _renderer!.Draw(_app.Scene);
+        _frame.Restart();
+        _app.Frame(seconds);
+        _host.Audio.Update();
+        _host.Display.Apply();
+        IsMouseVisible = _host.Display.ShowsSystemCursor;
     }
+
+    protected override void Draw(Xna.GameTime gameTime) => Renderer.Compose(_app.Scene);
 
     // The wait comes last, so that the next frame starts from the freshest input.
     protected override void EndDraw()
     {
+        var backBuffer = GraphicsDevice.PresentationParameters;
+        (backBuffer.BackBufferWidth, backBuffer.BackBufferHeight) = _host.Display.Size;
+        Renderer.Submit();
         base.EndDraw();
-        if (_shownScene != _app.Scene) _host.Log.Info($"Showing the scene {_app.Scene.Name} at {_host.Display.Size}");
-        _shownScene = _app.Scene;
+        _trace.NoteFrame();
 
         var isInBackground = _host.Events.IsInBackground;
         var rate = isInBackground ? BackgroundFrameRate : _host.Display.TargetFrameRate;

@@ -20,9 +20,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Intersect(Rect other)
     {
-        var (left, top) = (Math.Max(X, other.X), Math.Max(Y, other.Y));
-        var (right, bottom) = (Math.Min(Right, other.Right), Math.Min(Bottom, other.Bottom));
-        return new(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+        // Thousands of these go into a frame, and the native forms skip the care for NaN.
+        var corner = Vector2.MaxNative(TopLeft, other.TopLeft);
+        var size = Vector2.MaxNative(Vector2.Zero, Vector2.MinNative(TopLeft + Size, other.TopLeft + other.Size) - corner);
+        return new(corner.X, corner.Y, size.X, size.Y);
     }
 
     /// <summary>Grows by a margin on every side, or shrinks by a negative one.</summary>

@@ -5,15 +5,20 @@ namespace Vantora.Engine;
 /// <summary>Plays an application on a <see cref="HeadlessHost"/> through real input events and a clock of its own.</summary>
 public sealed class HeadlessDriver
 {
-    public HeadlessDriver(Application app)
+    private readonly Action<InputEvent> _send;
+    private readonly Action<float> _runFrame;
+
+    public HeadlessDriver(Application app) : this(app, ((HeadlessHost)app.Host).Events.Enqueue, app.Frame) { }
+
+    /// <summary>Drives an application whose events and frames go another way, such as through a window.</summary>
+    public HeadlessDriver(Application app, Action<InputEvent> send, Action<float> runFrame)
     {
-        App = app;
-        Host = (HeadlessHost)app.Host;
+        (App, _send, _runFrame) = (app, send, runFrame);
         app.Failed += Failures.Add;
     }
 
     public Application App { get; }
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => (HeadlessHost)App.Host;
     public Scene Scene => App.Scene;
     public float FrameSeconds { get; set; } = 1 / 60f;
 
@@ -37,7 +42,7 @@ public sealed class HeadlessDriver
 
     public HeadlessDriver Frame(float realSeconds)
     {
-        App.Frame(realSeconds);
+        _runFrame(realSeconds);
         return Rethrow();
     }
 
@@ -73,7 +78,7 @@ public sealed class HeadlessDriver
 
     public HeadlessDriver Send(params ReadOnlySpan<InputEvent> events)
     {
-        foreach (var each in events) Host.Events.Enqueue(each);
+        foreach (var each in events) _send(each);
         return Frame();
     }
 

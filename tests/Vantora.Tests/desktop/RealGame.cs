@@ -47,15 +47,15 @@ internal sealed class RealGame : IDisposable
         }
     }
 
-    /// <summary>Clicks where a node of the same game without a window is, until the log says that its like was pressed.</summary>
-    public void Click(Node twin)
+    /// <summary>Makes a click or a drag with the real pointer, again while the log says that it met something else.</summary>
+    public void Perform(IEnumerable<InputEvent> gesture, string expectedPress)
     {
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(100))
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience;)
         {
-            Xdotool([.. MoveTo(twin.WorldPosition), "click", "1"]);
-            if (WaitFor("Pressed ").EndsWith(GameWindow.PressTrace(twin))) return;
+            Xdotool([.. gesture.SelectMany(CommandFor)]);
+            if (WaitFor("Pressed ").Contains(expectedPress)) return;
         }
-        Assert.Fail($"The log never said \"{GameWindow.PressTrace(twin)}\":\n{string.Join('\n', Log[^5..])}");
+        Assert.Fail($"The log never said \"{expectedPress}\":\n{string.Join('\n', Log[^5..])}");
     }
 
     /// <summary>Does what a click on the window's close button would.</summary>
@@ -78,9 +78,13 @@ internal sealed class RealGame : IDisposable
         _home.Dispose();
     }
 
-    private static string[] MoveTo(Vector2 world)
+    private static string[] CommandFor(InputEvent e)
     {
-        var pixel = Vector2.Transform(world, new Viewport(ScreenSize).WorldToPixels);
+        if (e == InputEvent.Down(Key.MouseLeft)) return ["mousedown", "1"];
+        if (e == InputEvent.Up(Key.MouseLeft)) return ["mouseup", "1"];
+
+        Assert.Equal(InputEvent.PointerMoved(e.Value), e);
+        var pixel = Vector2.Transform(e.Value, new Viewport(ScreenSize).WorldToPixels);
         return ["mousemove", $"{pixel.X:0}", $"{pixel.Y:0}"];
     }
 

@@ -106,7 +106,7 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
         counter.Text = "";
         using var after = darkroom.Develop(game.Scene);
 
-        Assert.InRange(darkroom.Renderer.Atlas.Bytes >> 20, 1, 56);
+        Assert.InRange(darkroom.Renderer.Atlas.Bytes >> 20, 1, 24);
         Assert.True(before.GetPixelSpan().SequenceEqual(after.GetPixelSpan()));
     });
 

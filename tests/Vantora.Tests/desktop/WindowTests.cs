@@ -1,27 +1,36 @@
+using Vantora.Tools.Playtest;
+
 namespace Vantora.Tests.Desktop;
 
 /// <summary>The real program, from its launch to its exit code.</summary>
 public class WindowTests
 {
     [WindowFact]
-    public void A_first_launch_is_clicked_through_to_the_main_menu_and_closed()
+    public void A_first_launch_is_played_with_the_pointer_through_its_first_fight_and_saved_on_closing()
     {
         using var game = new RealGame();
-        var twin = new HeadlessDriver(VantoraApp.Create(new HeadlessHost(), seed: 1));
-        game.WaitFor($"Showing the scene Start at {RealGame.ScreenSize}");
-
-        for (var clicks = 0; twin.Settle().Present().Scene.Index == SceneIndex.Start; clicks++)
+        var twin = new Twin(game);
+        for (var clicks = 0; twin.Scene.Index != SceneIndex.Game; clicks++)
         {
-            Assert.True(clicks < 10, "The start scene's main buttons lead nowhere.");
-            var main = twin.Scene.All<TextButton>()
-                .Last(button => button.Look == ButtonLook.Red && twin.Scene.HitTest(button.WorldPosition) == button);
-            game.Click(main);
-            twin.Click(main);
+            Assert.True(clicks < 10, "The main buttons lead nowhere.");
+            twin.Move(() => twin.Driver.Click(twin.Scene.All<TextButton>()
+                .Last(button => button.Look == ButtonLook.Red && twin.Scene.HitTest(button.WorldPosition) == button)));
         }
-        game.WaitFor("Showing the scene MainMenu");
+
+        var (seat, plan) = (new Seat(twin.Driver), new RunPlan(Seed: 1, PlayerKind.Greedy, Difficulty.Easy, HeroId.Jack));
+        var player = Player.For(plan, seat, new RandomSource(plan.Seed));
+        for (var moves = 0; seat.Board.Parser.currentStage < 2; moves++)
+        {
+            Assert.True(moves < 200, "The first fight does not end.");
+            twin.Move(player.Act);
+        }
         game.CloseWindow();
+        twin.Driver.App.Quit();
 
         AssertQuitsCleanly(game);
+        Assert.NotEqual(0, twin.Drags);
+        Assert.Equal(
+            twin.Driver.Host.Files.Read(Save.GameFileName), File.ReadAllText(Path.Combine(game.UserFolder, Save.GameFileName)));
     }
 
     [WindowFact]

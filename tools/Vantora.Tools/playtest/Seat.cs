@@ -11,13 +11,17 @@ internal sealed class Seat
     private static readonly float[] Probes = [0, -0.2f, 0.2f, -0.4f, 0.4f];
 
     private readonly Catalogues _catalogues;
-    private readonly MemoryFiles _files;
+    private readonly IUserFiles _files;
 
     public Seat(Catalogues catalogues, MemoryFiles files, int seed)
     {
         (_catalogues, _files) = (catalogues, files);
         Launch(seed);
     }
+
+    /// <summary>Sits down at a game that is running already.</summary>
+    public Seat(HeadlessDriver driver) =>
+        (_catalogues, _files, Driver) = (driver.App.Get<Catalogues>(), driver.App.Host.Files, driver);
 
     public HeadlessDriver Driver { get; private set; }
     public Scene Scene => Driver.Scene;

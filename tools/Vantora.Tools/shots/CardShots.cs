@@ -42,28 +42,7 @@ internal static class CardShots
         Watch(game, 0.2f);
     }
 
-    public static void Fullest(ShotStage stage)
-    {
-        string[][] slots =
-        [
-            ["Total120", "Total9"], ["Red", "Black"], ["Special", "Joker"],
-            ["Heart", "Club"], ["Odd", "Total7"], ["Even", "Any"],
-        ];
-        var table = Seat(stage, HeroId.Warlock).Own(ItemId.WeepingStone);
-
-        // The Weeping Stone makes elites from the seventh stage on.
-        table.Deal([Rows[MonsterId.Slime]], "2001*2001*2001*2001*2001*E1");
-        for (var i = 0; i < 5; i++) table.WinFight();
-        table.Board.Parser.SavedDraw = [.. Rows.Monsters.Skip(40).Zip(slots, (row, rest) => row.WithSlots(["Triple", .. rest]))];
-        table.WinFight();
-        table.Hero.includesShield = true;
-        table.Board.Tabletop.Seat(new UpgradeCardInfo(Rows[UpgradeId.GrayDye]));
-        Enum.GetValues<MonsterState>().ForEach(state => table.Monsters[0].States.Add(state, 2));
-        table.Monsters[4].SilenceEnemy();
-        Enum.GetValues<Suit>().ForEach(suit => table.Give(new SpecialDice(suit)));
-        for (var i = 0; i < DiceTray.Limit - 5; i++) table.GiveDie(i / 2 % 6 + 1, (DieKind)(i % 6));
-        Watch(table.Driver, 1);
-    }
+    public static void Fullest(ShotStage stage) => Watch(Seat(stage, HeroId.Warlock).Crowd().Driver, 1);
 
     public static void Boss(ShotStage stage)
     {
