@@ -19,7 +19,17 @@ internal sealed class FileLog(string folder) : Log, IDisposable
             retainedFileCountLimit: 2)
         .CreateLogger();
 
-    public void Dispose() => _logger.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            _logger.Dispose();
+        }
+        catch (IOException)
+        {
+            // The last lines do not fit on a full disk, and there is nowhere else to say so.
+        }
+    }
 
     protected override void Write(LogLevel level, string message, Exception? exception) => _logger.Write(
         level switch

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -18,13 +17,9 @@ internal sealed class Rasteriser
 
     private uint[] _buffer = [];
 
-    /// <summary>The time spent painting since this was last reset.</summary>
-    public Stopwatch Effort { get; } = new();
-
     /// <summary>The look's pixels, valid until the next call.</summary>
     public unsafe Pixels Paint<TLook>(TLook look, Vector2 scale) where TLook : ILook
     {
-        Effort.Start();
         var bounds = look.Bounds.Transformed(Matrix3x2.CreateScale(scale));
         var (left, top) = ((int)MathF.Floor(bounds.Left) - 1, (int)MathF.Floor(bounds.Top) - 1);
         var (width, height) = ((int)MathF.Ceiling(bounds.Right) + 1 - left, (int)MathF.Ceiling(bounds.Bottom) + 1 - top);
@@ -46,9 +41,7 @@ internal sealed class Rasteriser
         pixels = pixels[..(area.Width * area.Height)];
         if (look.Recolor != Recolor.None) Apply(look.Recolor, MemoryMarshal.Cast<uint, Color>(pixels));
         area.Offset(left, top);
-        var core = CoreOf(pixels, area);
-        Effort.Stop();
-        return new Pixels(_buffer, area, core);
+        return new Pixels(_buffer, area, CoreOf(pixels, area));
     }
 
     /// <summary>Moves what was painted, with its border, to the front of the buffer and returns where it was.</summary>

@@ -68,9 +68,7 @@ internal sealed partial class Renderer
     }
 
     private Raster? RasterOf(PictureLook look, Sharpness sharpness) =>
-        _mustBeWhole || Rasteriser.Effort.Elapsed < PaintingPerFrame
-            ? _pictures.Get(look, sharpness)
-            : _pictures.Find(look, sharpness);
+        _mustBeWhole || _effort.Elapsed < PaintingPerFrame ? _pictures.Get(look, sharpness) : _pictures.Find(look, sharpness);
 
     // The smoothed edge, a few pixels wide, does not count.
     private bool HidesScreen(Raster raster, in Brush brush) =>

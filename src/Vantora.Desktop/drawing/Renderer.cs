@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using Viewport = Vantora.Engine.Viewport;
 
@@ -20,6 +21,7 @@ internal sealed partial class Renderer : IDisposable
     private readonly Typefaces _typefaces;
     private readonly DrawList _list = new();
     private readonly MotionTracker _motion = new();
+    private readonly Stopwatch _effort = new();
     private readonly RasterCache<PictureLook> _pictures;
     private readonly RasterCache<BoxLook> _boxes;
     private readonly RasterCache<TextLook> _texts;
@@ -47,7 +49,7 @@ internal sealed partial class Renderer : IDisposable
         (_screen, _pictureSharpness) = (new Rect(0, 0, size.Width, size.Height), Math.Clamp(display.PictureSharpness, 0.5f, 1));
 
         (_mustBeWhole, _scene) = (asStill || scene != _scene, scene);
-        Rasteriser.Effort.Reset();
+        _effort.Restart();
         _list.Collect(scene);
         Mesh.Clear();
         var toPixels = viewport.WorldToPixels;

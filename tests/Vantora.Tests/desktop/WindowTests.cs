@@ -1,3 +1,4 @@
+using Vantora.Desktop;
 using Vantora.Tools.Playtest;
 
 namespace Vantora.Tests.Desktop;
@@ -53,6 +54,18 @@ public class WindowTests
         using var game = new RealGame(hasDisplay: false);
 
         Assert.Equal((1, "Vantora cannot run: no display was found to open a window on.\n"), game.WaitForExit());
+    }
+
+    [WindowFact]
+    public void A_full_disk_costs_the_log_its_lines_and_nothing_more()
+    {
+        using var folder = new TempFolder();
+        File.CreateSymbolicLink(folder[FileLog.FileName], "/dev/full");
+        var log = new FileLog(folder.Path);
+
+        log.Info("Lost");
+
+        Assert.Null(Record.Exception(log.Dispose));
     }
 
     private static void AssertQuitsCleanly(RealGame game)

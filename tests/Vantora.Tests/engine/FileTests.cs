@@ -25,6 +25,20 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
+    public void With_a_file_in_the_place_of_its_folder_the_game_plays_on_and_says_what_it_could_not_write()
+    {
+        File.WriteAllText(_folder["user"], "in the way");
+        var game = new HeadlessDriver(VantoraApp.Create(new HeadlessHost(_files), seed: 1, Table.Catalogues)).Settle();
+        game.App.LoadScene(SceneIndex.Game);
+
+        var table = new Table(game.Frame(), Table.Catalogues[HeroId.Jack]).Deal(Table.Monster("Any")).WinFight();
+        game.App.Quit();
+
+        Assert.Equal(2, table.Board.Parser.currentStage);
+        Assert.Contains($"Could not write {Save.GameFileName}", _log.Lines);
+    }
+
+    [Fact]
     public void Preferences_outlive_the_application_and_fall_back_when_a_value_is_no_number()
     {
         var before = new Preferences(_files, _log);

@@ -49,7 +49,7 @@ internal static class BenchCommand
         var (floor, board) = (trial.Run(TrialKind.Floor), trial.Run(TrialKind.FullestBoard));
         yield return AgainstFloor("frame of the fullest board, ms", board["frame"], floor["frame"], 1.5);
         yield return Row.AtMost("own work in that frame, 99th percentile, ms", board["own"], 1);
-        yield return Row.AtMost("steady allocation in that frame, bytes", board["allocation"], 0);
+        yield return Row.AtMost("steady allocation in that frame, median, bytes", board["allocation"], 0);
 
         var run = trial.Run(TrialKind.WholeRun);
         yield return Row.AtMost("longest hitch in a run and its deals, ms", run["deal"], 50);

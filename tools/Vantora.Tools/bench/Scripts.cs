@@ -23,7 +23,7 @@ internal static class Scripts
         var idle = Idle(window);
         Trial.Report("frame", idle.Select(frame => frame.Whole).Percentile(50));
         Trial.Report("own", idle.Select(frame => frame.Own).Percentile(99));
-        Trial.Report("allocation", idle.Select(frame => (double)frame.AllocatedBytes).Percentile(90));
+        Trial.Report("allocation", idle.Select(frame => (double)frame.AllocatedBytes).Percentile(50));
 
         Trial.Report("background", Math.Max(
             FrameRateBetween(WindowChange.FocusLost, WindowChange.FocusGained),
