@@ -34,10 +34,18 @@ internal sealed class DesktopHost : IHost
     IAudioDevice IHost.Audio => Audio;
     IDisplay IHost.Display => Display;
 
+    /// <summary>Reads what is slowest in the first frame on other threads: the first picture, the backdrops and a font.</summary>
+    public void WarmUp()
+    {
+        Task.Run(() => Art.Find(GameWindow.Icon));
+        Task.Run(() => Art.ParseAll("backdrop-*"));
+        Task.Run(() => new Typefaces().Measure("Vantora", default));
+    }
+
     /// <summary>Reads the pictures and sound effects on other threads, ahead of their first use.</summary>
     public void LoadAhead()
     {
-        Task.Run(Art.ParseAll);
+        Task.Run(() => Art.ParseAll("*"));
         Task.Run(Audio.Library.DecodeAll);
     }
 

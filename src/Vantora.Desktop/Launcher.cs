@@ -37,12 +37,11 @@ public static class Launcher
         var seed = Random.Shared.Next();
         log.Info($"Vantora {HostDefaults.Version} starts with the seed {seed}");
         log.Info(DesktopHost.UserFolder);
+        var host = new DesktopHost(DesktopHost.UserFolder, log);
+        host.WarmUp();
         Sdl.OpenVideo();
 
-        var host = new DesktopHost(DesktopHost.UserFolder, log);
-        host.LoadAhead();
-        var app = create(host, seed);
-        using var window = new GameWindow(host, app, stop);
+        using var window = new GameWindow(host, () => create(host, seed), stop);
         try
         {
             window.Run();
@@ -50,7 +49,7 @@ public static class Launcher
         finally
         {
             // However the window ended, the run in progress is saved.
-            app.Quit();
+            window.App?.Quit();
         }
         log.Info("Vantora has quit");
     }

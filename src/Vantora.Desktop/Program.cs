@@ -1,4 +1,7 @@
 using Vantora.Desktop;
+using Vantora.Game.Content;
 using Vantora.Game.Scenes;
 
-return Launcher.Run((host, seed) => VantoraApp.Create(host, seed));
+// The catalogues are read while the window opens.
+var catalogues = Task.Run(() => Catalogues.Load(HostDefaults.DataFolder));
+return Launcher.Run((host, seed) => VantoraApp.Create(host, seed, catalogues.GetAwaiter().GetResult()));

@@ -29,7 +29,7 @@ internal readonly record struct Brush(Matrix3x2 Transform, Rect Clip, Rect Shown
     }
 }
 
-/// <summary>A frame's triangles, added from front to back; they are clipped here, so that only a change of texture ends a batch.</summary>
+/// <summary>A frame's triangles, added front to back and cut here, so that only a change of material ends a batch.</summary>
 internal sealed class Mesh(GraphicsDevice device) : IDisposable
 {
     /// <summary>A rectangle gains at most one corner from each of the six lines that may cut it.</summary>
@@ -37,6 +37,9 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
 
     /// <summary>A patch that overhangs by no more than this share of a pixel is not cut.</summary>
     private const float Rounding = 0.001f;
+
+    /// <summary>Filtering fewer pixels than this costs less than a batch of their own would.</summary>
+    private const float WorthABatch = 12_000;
 
     private readonly SpriteEffect _effect = new(device);
     private readonly Covers _covers = new();
@@ -83,6 +86,8 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
 
         Span<Vector2> corners = stackalloc Vector2[MostCorners];
         var reach = patch.Transformed(brush.Transform);
+        var isExact = (reach.Area >= WorthABatch || _batches is [.., { Material.IsExact: true }])
+            && IsPixelForPixel(raster.Scale / growth, shift, brush.Transform);
         foreach (var piece in _covers.Around(reach.Intersect(brush.Clip)))
         {
             (corners[0], corners[1]) = (patch.TopLeft, new Vector2(patch.Right, patch.Top));
@@ -91,7 +96,7 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
             if (count < 3) continue;
 
             var (first, last) = (VertexAt(corners[0], brush), VertexAt(corners[1], brush));
-            var triangles = Reserve(raster.Page.Texture, 3 * (count - 2));
+            var triangles = Reserve(new(raster.Page.Texture, _isAddingBackdrop, isExact), 3 * (count - 2));
             for (var i = 2; i < count; i++, triangles = triangles[3..])
             {
                 (triangles[0], triangles[1]) = (first, last);
@@ -111,13 +116,13 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
     {
         device.RasterizerState = RasterizerState.CullNone;
         device.DepthStencilState = DepthStencilState.None;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
         _effect.CurrentTechnique.Passes[0].Apply();
 
         _vertices.AsSpan(0, _count).Reverse();
         for (var (i, end) = (_batches.Count - 1, _count); i >= 0; end = _batches[i--].Start)
         {
-            var (texture, start, isOpaque) = _batches[i];
+            var ((texture, isOpaque, isExact), start) = _batches[i];
+            device.SamplerStates[0] = isExact ? SamplerState.PointClamp : SamplerState.LinearClamp;
             device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             device.Textures[0] = texture;
             device.DrawUserPrimitives(PrimitiveType.TriangleList, _vertices, _count - end, (end - start) / 3);
@@ -125,6 +130,14 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
     }
 
     public void Dispose() => _effect.Dispose();
+
+    /// <summary>Whether each pixel of a raster, with so many to the graphic's unit, falls on one of the screen's.</summary>
+    private static bool IsPixelForPixel(Vector2 density, Vector2 origin, Matrix3x2 transform)
+    {
+        var place = Vector2.Transform(origin, transform);
+        return transform.IsUpright() && new Vector2(transform.M11, transform.M22).IsNear(density)
+            && Vector2.DistanceSquared(place, Vector2.Round(place)) < Rounding;
+    }
 
     /// <summary>Cuts a patch's corners to the brush's sector and to some pixels, and returns how many there are then.</summary>
     private static int Clip(Span<Vector2> corners, Rect reach, Rect clip, in Brush brush)
@@ -160,17 +173,17 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
         return keptCount;
     }
 
-    private Span<VertexPositionColorTexture> Reserve(Texture2D texture, int vertices)
+    private Span<VertexPositionColorTexture> Reserve(Material material, int vertices)
     {
-        if (_batches is not [.., var last] || last.Texture != texture || last.IsOpaque != _isAddingBackdrop)
-        {
-            _batches.Add(new Batch(texture, _count, _isAddingBackdrop));
-        }
+        if (_batches is not [.., var last] || last.Material != material) _batches.Add(new Batch(material, _count));
 
         _count += vertices;
         if (_count > _vertices.Length) Array.Resize(ref _vertices, 2 * _vertices.Length);
         return _vertices.AsSpan(_count - vertices, vertices);
     }
 
-    private readonly record struct Batch(Texture2D Texture, int Start, bool IsOpaque);
+    /// <summary>An opaque one needs no blending, and an exact one no filtering; without a graphics card both are dear.</summary>
+    private readonly record struct Material(Texture2D Texture, bool IsOpaque, bool IsExact);
+
+    private readonly record struct Batch(Material Material, int Start);
 }

@@ -23,7 +23,7 @@ internal sealed class Rasteriser
         var bounds = look.Bounds.Transformed(Matrix3x2.CreateScale(scale));
         var (left, top) = ((int)MathF.Floor(bounds.Left) - 1, (int)MathF.Floor(bounds.Top) - 1);
         var (width, height) = ((int)MathF.Ceiling(bounds.Right) + 1 - left, (int)MathF.Ceiling(bounds.Bottom) + 1 - top);
-        
+
         // With room to spare, which costs nothing until it is used, since an outgrown buffer is not collected for a long time.
         if (_buffer.Length < width * height) _buffer = GC.AllocateUninitializedArray<uint>(Math.Max(1 << 21, width * height));
 
@@ -104,7 +104,7 @@ internal sealed class Rasteriser
             middle + row[middle..].IndexOfAnyExceptInRange(OpaqueAlpha, uint.MaxValue));
     }
 
-    /// <summary>The memory that a look is painted into, where it lies around the look's origin, and how it is shared out.</summary>
+    /// <summary>The memory that a look is painted into, its place around the look's origin, and its bands.</summary>
     private readonly record struct Sheet(nint Address, Xna.Rectangle Area, Vector2 Scale, int Bands)
     {
         public void Paint<TLook>(TLook look, int band) where TLook : ILook

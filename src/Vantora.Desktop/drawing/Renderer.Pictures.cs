@@ -28,6 +28,11 @@ internal sealed partial class Renderer
         _ => whole,
     };
 
+    /// <summary>The first frame of all comes before the library has read ahead.</summary>
+    private void ParseSideBySide() => Parallel.ForEach(
+        _list.Items.ToArray().Select(item => (item.Graphic as Picture)?.Art).Where(name => !string.IsNullOrEmpty(name)),
+        name => _library.Find(name!));
+
     private void AddPicture(Picture picture, bool greyed, Brush brush, Sharpness sharpness)
     {
         if (picture.FillAmount <= 0 || string.IsNullOrEmpty(picture.Art) || _library.Find(picture.Art) is not { } art) return;

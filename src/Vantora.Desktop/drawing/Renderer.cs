@@ -51,6 +51,7 @@ internal sealed partial class Renderer : IDisposable
         (_mustBeWhole, _scene) = (asStill || scene != _scene, scene);
         _effort.Restart();
         _list.Collect(scene);
+        if (_mustBeWhole) ParseSideBySide();
         Mesh.Clear();
         var toPixels = viewport.WorldToPixels;
         for (var i = _list.Items.Length - 1; i >= 0; i--) Add(_list.Items[i], toPixels, asStill);

@@ -6,6 +6,8 @@ namespace Vantora.Desktop;
 /// <summary>The window and its loop, which runs the application and draws it until either is told to end.</summary>
 internal class GameWindow : Xna.Game
 {
+    public const string Icon = "window-icon";
+
     private const int BackgroundFrameRate = 15;
     private const float IconSide = 128;
 
@@ -13,22 +15,22 @@ internal class GameWindow : Xna.Game
     private const float LongestFrame = 0.25f;
 
     private readonly DesktopHost _host;
-    private readonly Application _app;
+    private readonly Func<Application> _create;
     private readonly CancellationToken _stop;
     private readonly Sdl.EventWatch _watch;
-    private readonly PlayTrace _trace;
     private readonly Stopwatch _frame = new();
+    private PlayTrace? _trace;
     private Renderer? _renderer;
+    private bool _hasDrawn;
 
-    public GameWindow(DesktopHost host, Application app, CancellationToken stop)
+    public GameWindow(DesktopHost host, Func<Application> create, CancellationToken stop)
     {
-        (_host, _app, _stop) = (host, app, stop);
+        (_host, _create, _stop) = (host, create, stop);
         _watch = (nint _, in SdlEvent e) =>
         {
             host.Events.Handle(e);
             return 0;
         };
-        _trace = new PlayTrace(app);
 
         CreateGraphics(this);
         IsFixedTimeStep = false;
@@ -37,7 +39,8 @@ internal class GameWindow : Xna.Game
         Window.Title = "Vantora";
     }
 
-    protected Renderer Renderer => _renderer!;
+    /// <summary>Made once the window is there, so that what it needs can be read in the meantime.</summary>
+    public Application? App { get; private set; }
 
     public static Xna.GraphicsDeviceManager CreateGraphics(Xna.Game game) => new(game)
     {
@@ -51,43 +54,49 @@ internal class GameWindow : Xna.Game
     {
         _renderer = new Renderer(GraphicsDevice, _host.Art, _host.Text);
         Sdl.SDL_AddEventWatch(_watch, 0);
-        if (_host.Art.Find("window-icon") is { } icon)
+        if (_host.Art.Find(Icon) is { } icon)
         {
             var pixels = _renderer.Rasteriser.Paint(new PictureLook(icon, Recolor.None), new Vector2(IconSide) / icon.Size);
             Sdl.SetWindowIcon(Window.Handle, pixels);
         }
 
         _host.Display.Attach(Window.Handle);
-        _app.Frame(0);
+        App = _create();
+        _trace = new PlayTrace(App);
+        App.Frame(0);
         _host.Display.Apply();
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
         Advance(Math.Min((float)_frame.Elapsed.TotalSeconds, LongestFrame));
-        if (_app.HasQuit || _stop.IsCancellationRequested) Exit();
+        if (App!.HasQuit || _stop.IsCancellationRequested) Exit();
     }
 
     /// <summary>Lets the game's time pass, and carries out what it has asked of the speakers and the window.</summary>
     protected void Advance(float seconds)
     {
         _frame.Restart();
-        _app.Frame(seconds);
+        App!.Frame(seconds);
         _host.Audio.Update();
         _host.Display.Apply();
         IsMouseVisible = _host.Display.ShowsSystemCursor;
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => Renderer.Compose(_app.Scene);
+    protected override void Draw(Xna.GameTime gameTime) => _renderer!.Compose(App!.Scene);
 
     // The wait comes last, so that the next frame starts from the freshest input.
     protected override void EndDraw()
     {
         var backBuffer = GraphicsDevice.PresentationParameters;
         (backBuffer.BackBufferWidth, backBuffer.BackBufferHeight) = _host.Display.Size;
-        Renderer.Submit();
+        _renderer!.Submit();
         base.EndDraw();
-        _trace.NoteFrame();
+        _trace!.NoteFrame();
+
+        // Any sooner, and collecting its garbage would hold the first frame up.
+        if (!_hasDrawn) _host.LoadAhead();
+        _hasDrawn = true;
 
         var isInBackground = _host.Events.IsInBackground;
         var rate = isInBackground ? BackgroundFrameRate : _host.Display.TargetFrameRate;

@@ -66,6 +66,25 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
     });
 
     [WindowFact]
+    public Task Leaving_out_what_is_hidden_changes_no_pixel() => fixture.Use(darkroom =>
+    {
+        var game = Show(darkroom, new Resolution(1111, 700), new Backdrop("backdrop-table"));
+        for (var index = 0; index < 6; index++)
+        {
+            var place = new Vector2(400.3f + 130 * index, 300.7f + 45 * index);
+            game.Scene.Root.Add(new Panel(new Vector2(333, 280)) { Position = place, Rotation = index == 4 ? 7 : 0 });
+            game.Scene.Root.Add(new Box { Position = place, Size = new Vector2(150, 370), Radius = 40, Fill = Red });
+        }
+        using var cut = darkroom.Develop(game.Scene);
+
+        // Too faint a fade to show, but what is not wholly opaque hides nothing.
+        game.Scene.Root.Alpha = 0.9999f;
+        using var whole = darkroom.Develop(game.Scene);
+
+        Assert.InRange(cut.Bytes.Zip(whole.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 4);
+    });
+
+    [WindowFact]
     public Task Growing_paints_a_few_times_and_resting_paints_and_allocates_nothing() => fixture.Use(darkroom =>
     {
         var picture = new Picture("monster-goblin") { Size = new Vector2(162), Scale = Vector2.Zero, Position = Scene.Center };

@@ -74,7 +74,7 @@ internal static class BenchCommand
     }
 
     private static Row AgainstFloor(string measure, double value, double floor, double times) =>
-        Row.AtMost($"{measure} ({value / floor:0.00} x the floor's {floor:0.#})", value, floor * times);
+        Row.AtMost($"{measure} ({value / floor:0.00} x the floor of {floor:0.#})", value, floor * times);
 
     private static void PrintJson(List<Row> rows) => Console.WriteLine(
         JsonSerializer.Serialize(rows, new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true }));

@@ -1,6 +1,6 @@
 namespace Vantora.Tools.Bench;
 
-/// <summary>What one frame took: milliseconds in all, milliseconds before the graphics driver took over, and new objects.</summary>
+/// <summary>What one frame took: milliseconds in all and before the graphics driver took over, and new objects.</summary>
 internal readonly record struct FrameCost(double Whole, double Own, long AllocatedBytes);
 
 internal static class Statistics

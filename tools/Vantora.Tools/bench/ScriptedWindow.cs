@@ -14,7 +14,7 @@ internal sealed class ScriptedWindow : GameWindow
     private List<FrameCost>? _costs;
     private int _framesRun;
 
-    private ScriptedWindow(DesktopHost host, Application app, Action<ScriptedWindow> script) : base(host, app, default)
+    private ScriptedWindow(DesktopHost host, Application app, Action<ScriptedWindow> script) : base(host, () => app, default)
     {
         (_host, _script) = (host, script);
         Driver = new HeadlessDriver(app, host.Events.Post, RunFrame) { PresentsBeforePointing = false };
@@ -31,7 +31,7 @@ internal sealed class ScriptedWindow : GameWindow
         using var log = new FileLog(DesktopHost.UserFolder);
         Sdl.OpenVideo();
         var host = new DesktopHost(DesktopHost.UserFolder, log);
-        host.LoadAhead();
+        host.WarmUp();
         host.Files.Write(JsonPlayerPrefs.FileName, Profile.WithEverythingOpen(showsTips: false).Read(JsonPlayerPrefs.FileName)!);
 
         var app = VantoraApp.Create(host, seed: 1);

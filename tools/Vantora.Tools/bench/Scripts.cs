@@ -81,7 +81,9 @@ internal static class Scripts
 
             var scene = window.Driver.Scene;
             Trial.Report($"frame{stage}", Idle(window).Select(frame => frame.Whole).Percentile(50));
-            Trial.Report($"nodes{stage}", NodesIn(scene.Root) - NodesIn(scene.Get<InventoryDrawer>()));
+
+            // Before the first roll, whatever lies in the tray has come from the inventory too.
+            Trial.Report($"nodes{stage}", NodesIn(scene.Root) - NodesIn(scene.Get<InventoryDrawer>()) - NodesIn(run.Board.Tray));
             Trial.Report($"memory{stage}", Environment.WorkingSet / 1e6);
         }
 

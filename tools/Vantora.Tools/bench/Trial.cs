@@ -5,7 +5,7 @@ namespace Vantora.Tools.Bench;
 
 internal enum TrialKind { FloorLaunch, Floor, FullestBoard, WholeRun, EndlessRun, Playtest }
 
-/// <summary>Measures in a new process each time, so that no figure gains from what another has compiled, loaded or painted.</summary>
+/// <summary>Measures in a new process each time, so that no figure gains from what another has loaded or painted.</summary>
 internal sealed class Trial(string display)
 {
     public const string Verb = "bench-trial";
@@ -53,7 +53,7 @@ internal sealed class Trial(string display)
         return clock.Elapsed.TotalMilliseconds;
     });
 
-    /// <summary>The milliseconds from starting the game itself, for the first time, to the log's line for its first frame.</summary>
+    /// <summary>The milliseconds from the game's first launch to the log's line for its first frame.</summary>
     public double LaunchGame() => InNewHome(home =>
     {
         var log = Path.Combine(home, "Vantora", FileLog.FileName);
@@ -93,6 +93,12 @@ internal sealed class Trial(string display)
     private Process Start(string home, params string[] arguments) => Process.Start(new ProcessStartInfo("dotnet", arguments)
     {
         RedirectStandardOutput = true,
-        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = home, ["ALSOFT_DRIVERS"] = "null" },
+        Environment =
+        {
+            ["DISPLAY"] = display,
+            ["WAYLAND_DISPLAY"] = null,
+            ["XDG_DATA_HOME"] = home,
+            ["ALSOFT_DRIVERS"] = "null",
+        },
     })!;
 }

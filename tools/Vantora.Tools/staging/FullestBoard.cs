@@ -3,7 +3,7 @@ namespace Vantora.Tools.Staging;
 /// <summary>The most that the board can hold.</summary>
 internal static class FullestBoard
 {
-    /// <summary>Lays out six elites with every kind of slot, an upgrade and a full tray, on a table with a seated party.</summary>
+    /// <summary>Lays out six monsters with every kind of slot, an upgrade and a full tray beside the seated party.</summary>
     public static Table Crowd(this Table table)
     {
         string[][] slots =
