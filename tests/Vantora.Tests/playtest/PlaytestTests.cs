@@ -46,6 +46,23 @@ public sealed class PlaytestTests
         Assert.Contains("playtest --runs 1 --seed 9 --player greedy --difficulty Easy --hero BloodMage --data", $"{error}");
     }
 
+    [Theory]
+    [InlineData(8, 29, "by stage")]
+    [InlineData(41, 300, "by 10 stages")]
+    public void The_plot_gives_each_stage_its_share_of_the_lost_runs(int early, int late, string unit)
+    {
+        var lost = new RunRecorder(new(Seed: 1, PlayerKind.Greedy, Difficulty.Hard, HeroId.Jack)).Finish(Outcome.Defeat, 0, null);
+        var runs = new[] { early, late, late }.Select(stage => lost with { Stage = stage })
+            .Append(lost with { Outcome = Outcome.Victory });
+
+        var plot = EndingsPlot.Draw(new Dictionary<Difficulty, Tally> { [Difficulty.Hard] = new([.. runs]) });
+
+        var texts = plot.Descendants().Where(element => element.Name.LocalName == "text").ToList();
+        Assert.Equal($"Hard: 3 of 4 runs lost, in per cent {unit}", texts[0].Value);
+        Assert.Equal(["33", "67"], texts[^2..].Select(text => text.Value));
+        Assert.All(texts, text => Assert.InRange((int)text.Attribute("x")!, 0, (int)plot.Attribute("width")!));
+    }
+
     [Fact]
     public void The_checks_notice_a_board_that_cannot_be()
     {

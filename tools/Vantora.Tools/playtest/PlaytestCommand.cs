@@ -24,19 +24,20 @@ public static class PlaytestCommand
         var player = Option<PlayerKind>("--player", null, "Greedy (the default) plays well, random meddles, blind guesses.");
         var data = Option<string>("--data", "DIR", "A data folder with other catalogues to try.");
         var json = Option<bool>("--json", null, "Print one JSON object in place of the tables.");
+        var plot = Option<string>("--plot", "FILE", "Also draw where the runs end, as an SVG picture.");
         (runs.DefaultValueFactory, seed.DefaultValueFactory) = (_ => EveryPairingOnce, _ => 1);
         (runs.CustomParser, hero.CustomParser) = (ParseRuns, ParseHero);
 
         var command = new Command("playtest", "Play whole runs without a window.")
         {
-            runs, seed, difficulty, hero, player, data, json,
+            runs, seed, difficulty, hero, player, data, json, plot,
         };
         command.SetAction(given =>
         {
             var plans = RunPlan.Series(
                 given.GetValue(runs), given.GetValue(seed), given.GetValue(player),
                 given.GetValue(difficulty), given.GetValue(hero));
-            return Run(plans, given.GetValue(data), given.GetValue(json), given.InvocationConfiguration);
+            return Run(plans, given.GetValue(data), given.GetValue(json), given.GetValue(plot), given.InvocationConfiguration);
         });
         return command;
     }
@@ -44,7 +45,7 @@ public static class PlaytestCommand
     private static Option<T> Option<T>(string name, string? value, string description) =>
         new(name) { HelpName = value, Description = description };
 
-    private static int Run(List<RunPlan> plans, string? dataFolder, bool asJson, InvocationConfiguration console)
+    private static int Run(List<RunPlan> plans, string? dataFolder, bool asJson, string? plot, InvocationConfiguration console)
     {
         Catalogues catalogues;
         try
@@ -67,6 +68,7 @@ public static class PlaytestCommand
 
         if (asJson) console.Output.WriteLine(JsonSerializer.Serialize(summary, Json));
         else SummaryTables.Show(summary, ConsoleOn(console.Output));
+        if (plot is not null) File.WriteAllText(plot, $"{EndingsPlot.Draw(summary.ByDifficulty)}\n");
         foreach (var fault in summary.Faults)
         {
             console.Error.WriteLine($"\n{fault.Kind} in stage {fault.Stage}: {fault.Message}\n{fault.Replay}");
