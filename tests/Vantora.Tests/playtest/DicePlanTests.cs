@@ -29,6 +29,18 @@ public sealed class DicePlanTests
         Assert.Equal(6, (table.Board.diceHolder.holderSlots[0].Die as Dice)?.diceValue);
     }
 
+    [Fact]
+    public void A_red_die_attacks_once_health_can_rise_no_further()
+    {
+        var table = Table.With(cost: "Exact1").Deal(Table.Monster("Total20"));
+        table.Hero.hpSlot.Value = ValueSlot.Most;
+        table.GiveDie(4, DieKind.Healer);
+
+        PlayOut(table);
+
+        Assert.Equal(16, table.Monsters[0].Slots[0].Condition.Number);
+    }
+
     [Theory]
     [InlineData(MonsterId.Pufferfish)]
     [InlineData(MonsterId.Cinderling)]

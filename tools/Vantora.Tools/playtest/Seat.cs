@@ -69,8 +69,11 @@ internal sealed class Seat
         if (Reach(piece) is { } grip) Driver.Drag(grip, to + grip - piece.WorldPosition);
     }
 
-    /// <summary>Puts a die on a free place of the tray.</summary>
-    public void PutAway(Draggable die) => Drag(die, BoardLayout.TrayPlace(Board.Tray.availableSlots.FirstOrDefault()));
+    /// <summary>Puts a die on a free place of the tray or, with none left, on the bare cloth where it hides no other.</summary>
+    public void PutAway(Draggable die) => Drag(die, Board.Tray.availableSlots.Select(BoardLayout.TrayPlace)
+        .Concat(Enumerable.Range(-2, 5).Select(step => BoardLayout.Stack + new Vector2(0, 60 * step))
+            .Where(spot => Receiver(Scene.HitTest(spot)) is not Draggable))
+        .FirstOrDefault(BoardLayout.Stack));
 
     private Vector2? Reach(Node node)
     {

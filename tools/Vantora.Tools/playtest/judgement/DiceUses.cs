@@ -11,10 +11,10 @@ internal sealed class DiceUses(Outlook outlook, Hand hand)
         .. Board.Tabletop.Party.Select(Charge),
         .. outlook.Enemies.Select(Attack),
         .. outlook.Enemies.Select(Dismantle),
-        Badge(Board.Hero.hpSlot, pips => pips * outlook.HealWorth),
-        Badge(Board.Hero.shieldSlot, pips => outlook.IsWon ? 0.01f * pips : 0.9f * pips * outlook.HealWorth),
-        Badge(Board.Hero.soulSlot, pips => pips * outlook.PipWorth * 1.1f),
-        .. Board.Companion is { } companion ? [Badge(companion.hpSlot, pips => pips * 1.1f)] : Array.Empty<DiceUse>(),
+        Refill(Board.Hero.hpSlot, outlook.HealWorth),
+        Refill(Board.Hero.shieldSlot, outlook.IsWon ? 0.01f : 0.9f * outlook.HealWorth),
+        Refill(Board.Hero.soulSlot, 1.1f * outlook.PipWorth),
+        .. Board.Companion is { } companion ? [Refill(companion.hpSlot, 1.1f)] : Array.Empty<DiceUse>(),
         .. Board.Tabletop.CardsInPlay.OfType<UpgradeCardInfo>().Select(Upgrade),
         Earn(Board.d6Set.setSlots, Board.Counters.d6SetBonusCoinAmount * Outlook.GoldWorth),
         Park(),
@@ -60,6 +60,10 @@ internal sealed class DiceUses(Outlook outlook, Hand hand)
         filler.Usable,
         dice => filler.Fill(dice) is { } filling ? worth(dice, filling) : 0,
         dice => filler.Fill(dice) is { } filling ? new Move(filling.FirstDie, filling.FirstSlot) : null);
+
+    /// <summary>Pips beyond the most that a badge can hold are wasted.</summary>
+    private DiceUse Refill(ValueSlot badge, float pipWorth) =>
+        Badge(badge, pips => Math.Min(pips, ValueSlot.Most - badge.Value) * pipWorth);
 
     private DiceUse Badge(ValueSlot badge, Func<int, float> worthOfPips) =>
         new(hand.Fitting(badge), dice => worthOfPips(hand.Pips(dice)), dice => new Move(hand[dice], badge));
