@@ -1,8 +1,5 @@
 namespace Vantora.Engine;
 
-/// <summary>Where children sit across a row or column.</summary>
-public enum CrossAlign { Start, Center, End }
-
 /// <summary>Places its active children by their sizes whenever they change, and takes the size that they need.</summary>
 public abstract class Layout : Node
 {
@@ -43,50 +40,5 @@ public abstract class Layout : Node
     {
         if (!_hasChanged && IsInScene) Scene.QueueArrange(this);
         _hasChanged = true;
-    }
-}
-
-/// <summary>Children one after another along an axis.</summary>
-public abstract class LineLayout(Vector2 axis) : Layout
-{
-    public float Spacing { get; init; }
-    public CrossAlign Align { get; init; } = CrossAlign.Center;
-
-    protected override Vector2 Arrange(IReadOnlyList<Node> children)
-    {
-        var across = Vector2.One - axis;
-        var breadth = children.Aggregate(Vector2.Zero, (widest, child) => Vector2.Max(widest, child.Size * across));
-        var length = Vector2.Zero;
-        foreach (var child in children)
-        {
-            if (child != children[0]) length += axis * Spacing;
-            child.Position = length + (breadth - child.Size * across) * ((int)Align / 2f) + child.Size / 2;
-            length += child.Size * axis;
-        }
-        return length + breadth;
-    }
-}
-
-/// <summary>Children from left to right.</summary>
-public class Row() : LineLayout(Vector2.UnitX);
-
-/// <summary>Children from top to bottom.</summary>
-public class Column() : LineLayout(Vector2.UnitY);
-
-/// <summary>Children in cells of one size, row by row.</summary>
-public class Grid(int columns, Vector2 cellSize) : Layout
-{
-    public Vector2 Spacing { get; init; }
-
-    protected override Vector2 Arrange(IReadOnlyList<Node> children)
-    {
-        var pitch = cellSize + Spacing;
-        for (var i = 0; i < children.Count; i++)
-        {
-            children[i].Position = new Vector2(i % columns, i / columns) * pitch + cellSize / 2;
-        }
-
-        var rows = (children.Count + columns - 1) / columns;
-        return Vector2.Max(Vector2.Zero, new Vector2(columns, rows) * pitch - Spacing);
     }
 }

@@ -11,16 +11,6 @@ public enum DieKind
     Soul,
 }
 
-/// <summary>What a suit die can show.</summary>
-public enum Suit
-{
-    Heart,
-    Diamond,
-    Club,
-    Spade,
-    Joker,
-}
-
 /// <summary>A numbered die's kind and face. Its text, such as "HealerDice4", is what saves hold.</summary>
 public readonly record struct DieValue(DieKind Kind, int Face)
 {

@@ -97,7 +97,7 @@ public static class ItemEffects
         [ItemId.BattleAxe] = Lasting(),
         [ItemId.ShinyBattleAxe] = Lasting(),
 
-        // When an enemy attacks or the party is hurt: EnemyTurn, HealthSlots and the cards themselves.
+        // When an enemy attacks or the party is hurt: EnemyTurn, the badges and the cards themselves.
         [ItemId.PactOfSacrifice] = Lasting(),
         [ItemId.ParryingShield] = Lasting(),
         [ItemId.BriarSword] = Lasting(),

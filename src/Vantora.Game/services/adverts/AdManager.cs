@@ -1,13 +1,5 @@
 namespace Vantora.Game.Services;
 
-/// <summary>The tags of the features that reward a video; a hero's trial uses the hero's card id.</summary>
-public static class AdId
-{
-    public const int Revive = -10101;
-    public const int StoreReroll = -10001;
-    public const int CompanionRedraw = -100001;
-}
-
 /// <summary>Shows one rewarded video at a time and brings its result back to whoever asked, on the main thread.</summary>
 public sealed class AdManager
 {

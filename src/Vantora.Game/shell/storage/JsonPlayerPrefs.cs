@@ -9,13 +9,13 @@ public sealed class JsonPlayerPrefs
 
     private static readonly NumberFormatInfo Numbers = NumberFormatInfo.ReadOnly(new() { CurrencySymbol = "$" });
 
-    private readonly StoreFile _file;
+    private readonly PlayerFile _file;
     private readonly List<PlayerPref> _playerPrefs;
 
     public JsonPlayerPrefs(IHost host)
     {
-        _file = new StoreFile(host, FileName);
-        _playerPrefs = _file.Read(StoreJson.Form.PreferenceFile, form => form.IsWhole)?.PlayerPrefs ?? [];
+        _file = new PlayerFile(host, FileName);
+        _playerPrefs = _file.Read(PlayerJson.Form.PreferenceFile, form => form.IsWhole)?.PlayerPrefs ?? [];
     }
 
     /// <summary>Raised with the key after each write of a value.</summary>
@@ -53,7 +53,7 @@ public sealed class JsonPlayerPrefs
         Save();
     }
 
-    public void Save() => _file.Write(new PreferenceFile(_playerPrefs), StoreJson.Form.PreferenceFile);
+    public void Save() => _file.Write(new PreferenceFile(_playerPrefs), PlayerJson.Form.PreferenceFile);
 
     private int IndexOf(string key)
     {
@@ -65,14 +65,4 @@ public sealed class JsonPlayerPrefs
     }
 
     private string? Find(string key) => IndexOf(key) is >= 0 and var index ? _playerPrefs[index].Value : null;
-}
-
-/// <summary>One entry of the preference store.</summary>
-internal sealed record PlayerPref(string Key, string Value);
-
-/// <summary>The preference store as its file holds it.</summary>
-internal sealed record PreferenceFile(List<PlayerPref> PlayerPrefs)
-{
-    // The serializer checks members against null, but not the elements of a list.
-    internal bool IsWhole => PlayerPrefs is not null && PlayerPrefs.All(pref => pref is { Key: not null, Value: not null });
 }

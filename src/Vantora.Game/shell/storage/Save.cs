@@ -5,13 +5,13 @@ public sealed class Save : Node
 {
     public const string GameFileName = "Game.json";
 
-    private readonly StoreFile _gameFile;
+    private readonly PlayerFile _gameFile;
 
     public Save(IHost host)
     {
         PlayerPrefs = new JsonPlayerPrefs(host);
-        _gameFile = new StoreFile(host, GameFileName);
-        Game = _gameFile.Read(StoreJson.Form.GameData, record => record.IsWhole) ?? GameData.Fresh();
+        _gameFile = new PlayerFile(host, GameFileName);
+        Game = _gameFile.Read(PlayerJson.Form.GameData, record => record.IsWhole) ?? GameData.Fresh();
         if (PlayerPrefs.HasKey(PrefKeys.FirstTime)) return;
 
         PlayerPrefs.SetInt(PrefKeys.FirstTime, 0);
@@ -33,7 +33,7 @@ public sealed class Save : Node
     {
         if (CollectRun is null) return;
 
-        if (CollectRun() is { } record) _gameFile.Write(Game = record, StoreJson.Form.GameData);
+        if (CollectRun() is { } record) _gameFile.Write(Game = record, PlayerJson.Form.GameData);
         else CurrentGameReset();
     }
 

@@ -1,8 +1,5 @@
 namespace Vantora.Game.Views;
 
-/// <summary>A short flourish on a piece.</summary>
-public enum Effect { Heal, ShieldUp, SoulGain, Dismantle, DamageUp, Silence, SlotMet, Dissolve, Enchant, Transform }
-
 /// <summary>The blows that a catalogue's SlashVFX numbers stand for.</summary>
 public enum Blow { Blade, Claws, Smash, Spell, Fire, Cross }
 

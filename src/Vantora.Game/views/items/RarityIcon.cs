@@ -27,21 +27,3 @@ public abstract class RarityIcon : Node
 
     private string Explain(LocalizationManager texts) => Tooltips.Titled(texts.TextOf(_row.Name), Describe(texts));
 }
-
-/// <summary>A trinket's icon.</summary>
-public sealed class TrinketIcon(Trinket trinket, float side) : RarityIcon(trinket, trinket.InventoryImage, side);
-
-/// <summary>An item's icon, which twinkles if the item is an upgraded one.</summary>
-public sealed class ItemIcon : RarityIcon
-{
-    private readonly Item _item;
-    private readonly bool _forShieldHero;
-
-    public ItemIcon(Item item, float side, bool forShieldHero = false) : base(item, item.CardImage, side)
-    {
-        (_item, _forShieldHero) = (item, forShieldHero);
-        if (item.ItemId.IsShiny()) Add(new Shine(side));
-    }
-
-    protected override string Describe(LocalizationManager texts) => ItemDescription.Of(_item, _forShieldHero, texts);
-}

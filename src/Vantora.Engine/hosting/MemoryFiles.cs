@@ -1,0 +1,25 @@
+namespace Vantora.Engine;
+
+/// <summary>Files that live in a dictionary; share one between hosts to play a relaunch.</summary>
+public sealed class MemoryFiles : IUserFiles
+{
+    public Dictionary<string, string> Contents { get; } = [];
+
+    /// <summary>Makes every write fail, as a full disk does.</summary>
+    public bool IsReadOnly { get; set; }
+
+    public bool Exists(string name) => Contents.ContainsKey(name);
+    public string? Read(string name) => Contents.GetValueOrDefault(name);
+    public void Delete(string name) => Contents.Remove(name);
+
+    public bool Write(string name, string text)
+    {
+        if (!IsReadOnly) Contents[name] = text;
+        return !IsReadOnly;
+    }
+
+    public void MoveAside(string name)
+    {
+        if (Contents.Remove(name, out var text)) Contents[this.FreeNameBeside(name)] = text;
+    }
+}

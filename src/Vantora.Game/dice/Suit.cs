@@ -1,0 +1,11 @@
+namespace Vantora.Game.DiceAndSlots;
+
+/// <summary>What a suit die can show.</summary>
+public enum Suit
+{
+    Heart,
+    Diamond,
+    Club,
+    Spade,
+    Joker,
+}
