@@ -76,7 +76,7 @@ public sealed class BoardManager : Node
     public int Announce(ItemId item)
     {
         var copies = Inventory.Active(item);
-        if (copies > 0) Log.Write($"You have used the {Catalogues[item].Name.English}.");
+        if (copies > 0) Log.WriteUseOf(Catalogues[item]);
         return copies;
     }
 

@@ -19,7 +19,7 @@ public sealed class DiceRoller : BoardPiece
     [Flags]
     private enum Meddling { None = 0, Kinds = 1, Faces = 2, All = Kinds | Faces }
 
-    public bool CanRoll => Board.IsPlayersMove && !Board.ThisStage.didRollThisTurn;
+    public bool CanRoll => Board.IsPlayersMove && !Board.ThisStage.DidRollThisTurn;
 
     /// <summary>The number on the Roll button.</summary>
     public int DiceInNextRoll => DiceInRoll + RollItems.DiceCharmBonus(Board, Board.Counters.totalRollCount + 1);
@@ -27,7 +27,7 @@ public sealed class DiceRoller : BoardPiece
     private RNGManager FaceBag => field ??= new(Board.Random);
 
     private int DiceInRoll =>
-        Math.Max(0, Board.Counters.rollAmount + Board.Counters.rollAmountModificationCounter - Board.ThisStage.diceWithheld);
+        Math.Max(0, Board.Counters.rollAmount + Board.Counters.rollAmountModificationCounter - Board.ThisStage.DiceWithheld);
 
     private bool RollsSuits => Board.Tabletop.ActiveEnemies.Exists(enemy => enemy.Row.IncludesSpecial);
 
@@ -52,7 +52,7 @@ public sealed class DiceRoller : BoardPiece
         RollItems.AfterRoll(Board);
 
         counters.rollAmountModificationCounter = 0;
-        Board.ThisStage.didRollThisTurn = !counters.canDoubleRoll;
+        Board.ThisStage.DidRollThisTurn = !counters.canDoubleRoll;
         counters.canDoubleRoll = false;
     }
 
@@ -66,7 +66,7 @@ public sealed class DiceRoller : BoardPiece
         var dice = Enumerable.Range(0, Math.Max(0, rollAmount))
             .Select(_ => RollsSuits
                 ? AddInPlace(Meddling.None)
-                : Add(Meddling.All, KindPool, AnyFace, BoardLayout.MainButton, Kind()))
+                : Add(Meddling.All, KindPool, Board.Random.Face, BoardLayout.MainButton, Kind()))
             .OfType<Draggable>()
             .ToList();
         ShowColorTips();
@@ -95,7 +95,7 @@ public sealed class DiceRoller : BoardPiece
         var isLesson = Board.Tips.AreOn && Board.Parser.currentStage is >= 1 and <= LastTutorialStage;
         var kinds = isLesson ? [DieKind.Plain] : RollItems.KindPool(Board);
         var onlySixes = Board.Inventory.Spend(ItemId.AntPendant);
-        int? torchFace = Board.Inventory.Spend(ItemId.DauntedTorch) ? AnyFace() : null;
+        int? torchFace = Board.Inventory.Spend(ItemId.DauntedTorch) ? Board.Random.Face() : null;
 
         for (var i = 0; i < count; i++)
         {
@@ -120,7 +120,7 @@ public sealed class DiceRoller : BoardPiece
         return wanted is [var only] && Board.Random.Chance(0.5f) ? only.Condition.Number : null;
     }
 
-    private Draggable? AddInPlace(Meddling meddling) => Add(meddling, KindPool, AnyFace, origin: null);
+    private Draggable? AddInPlace(Meddling meddling) => Add(meddling, KindPool, Board.Random.Face, origin: null);
 
     /// <summary>The one way in which a rolled die is made. With no room in the tray there is none.</summary>
     private Draggable? Add(Meddling meddling, IReadOnlyList<DieKind> pool, Func<int> face, Vector2? origin, DieKind? kind = null)
@@ -134,7 +134,7 @@ public sealed class DiceRoller : BoardPiece
         Board.Tray.Throw(die, origin);
         if (die is Dice { Value.IsColored: true } colored)
         {
-            Count(colored.Value.Kind);
+            Board.Counters.CountRolled(colored.Value.Kind);
             RollItems.PayForDie(Board, colored.Value.Kind);
         }
         return die;
@@ -163,8 +163,6 @@ public sealed class DiceRoller : BoardPiece
         return die;
     }
 
-    private int AnyFace() => Board.Random.Range(1, 7);
-
     private List<DieKind> ColorsOfHero()
     {
         List<DieKind> colors = [Board.Hero.includesShield ? DieKind.Shield : DieKind.Healer, DieKind.Ability];
@@ -173,18 +171,14 @@ public sealed class DiceRoller : BoardPiece
         return colors;
     }
 
-    private void Count(DieKind kind)
-    {
-        var rolled = Board.Counters.numOfDiceRolled;
-        Board.Counters.numOfDiceRolled = rolled.SetItem(kind, rolled.GetValueOrDefault(kind) + 1);
-    }
-
     private void ShowColorTips()
     {
-        foreach (var (kind, tip) in ColorTips.Where(color => Board.Counters.numOfDiceRolled.GetValueOrDefault(color.Kind) == 1))
+        foreach (var (kind, tip) in ColorTips)
         {
+            if (Board.Counters.Rolled(kind) != 1) continue;
+
             Board.Tips.Show(tip);
-            Count(kind); // Once more, so that the tip never comes back, not even in a continued run.
+            Board.Counters.CountRolled(kind); // Once more, so that the tip never comes back, not even in a continued run.
         }
     }
 }

@@ -18,4 +18,6 @@ public sealed class DungeonLog
         _lines.Add($"> {sentence}");
         Written++;
     }
+
+    public void WriteUseOf(Item item) => Write($"You have used the {item.Name.English}.");
 }

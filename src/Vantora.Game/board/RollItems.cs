@@ -19,9 +19,9 @@ internal static class RollItems
         if (enemies == 1) board.AddDiceToNextRoll(items.Owned(ItemId.DuelistsCloak));
 
         if (roll % 3 == 0) board.Purse.AddSilver(items.Active(ItemId.WealthTalisman));
-        if (roll % 4 == 0 && items.IsActive(ItemId.ShapelessKey)) board.Companion?.Slots.Unmet().CompleteAll();
-        if (roll % 5 == 0) board.Hero.Slots.Unmet().Take(items.Active(ItemId.Monocle)).CompleteAll();
-        if (roll % 3 == 0) board.Hero.Slots.Unmet().Take(items.Active(ItemId.ShinyMonocle)).CompleteAll();
+        if (roll % 4 == 0 && items.IsActive(ItemId.ShapelessKey)) board.Companion?.Charge();
+        if (roll % 5 == 0) board.Hero.Charge(items.Active(ItemId.Monocle));
+        if (roll % 3 == 0) board.Hero.Charge(items.Active(ItemId.ShinyMonocle));
     }
 
     /// <summary>The kinds that this roll draws from. Two books each triple a colour's share in a fight's first roll.</summary>

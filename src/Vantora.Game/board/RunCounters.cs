@@ -39,7 +39,7 @@ public sealed record RunCounters
     public int heroSkillReady { get; set; }
 
     /// <summary>How many dice of each colour have been rolled.</summary>
-    public ImmutableDictionary<DieKind, int> numOfDiceRolled { get; set; } = ImmutableDictionary<DieKind, int>.Empty;
+    public ImmutableDictionary<DieKind, int> DiceRolled { get; set; } = ImmutableDictionary<DieKind, int>.Empty;
 
     /// <summary>The last companion who fell for good.</summary>
     public CompanionId? lastCompanionId { get; set; }
@@ -53,11 +53,17 @@ public sealed record RunCounters
     /// <summary>The next roll is followed by another in the same turn.</summary>
     public bool canDoubleRoll { get; set; }
 
+    public int Rolled(DieKind kind) => DiceRolled.GetValueOrDefault(kind);
+
+    public void CountRolled(DieKind kind) => DiceRolled = DiceRolled.SetItem(kind, Rolled(kind) + 1);
+
     /// <summary>Gives one plain share of the pool to a colour, or adds a share when no plain one is left.</summary>
-    public void AddChanceOf(DieKind kind) =>
-        numericalDiceProbabilityList = numericalDiceProbabilityList.IndexOf(DieKind.Plain) is >= 0 and var plain
-            ? numericalDiceProbabilityList.SetItem(plain, kind)
-            : numericalDiceProbabilityList.Add(kind);
+    public void AddChanceOf(DieKind kind)
+    {
+        var pool = numericalDiceProbabilityList;
+        var plain = pool.IndexOf(DieKind.Plain);
+        numericalDiceProbabilityList = plain >= 0 ? pool.SetItem(plain, kind) : pool.Add(kind);
+    }
 
     /// <summary>Makes the board's starting pool the one that this hero begins a run with.</summary>
     public void FitDicePoolTo(HeroCardInfo hero)

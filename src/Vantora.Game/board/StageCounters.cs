@@ -16,19 +16,21 @@ public sealed record StageCounters
     public int numOfEnemiesFoldedThisStage { get; set; }
     public int numOfEnemiesAttackedThisStage { get; set; }
     public int amountOfSilverCoinsDroppedThisStage { get; set; }
-    public int numOfSlotsCompletedBySeer { get; set; }
+
+    /// <summary>The slots that the Seer completed as this fight began.</summary>
+    public int SeerSlots { get; set; }
 
     /// <summary>What the fight has paid, also before it started again in a continued run.</summary>
-    public ImmutableDictionary<Spoil, int> spoilsPaid { get; set; } = ImmutableDictionary<Spoil, int>.Empty;
+    public ImmutableDictionary<Spoil, int> SpoilsPaid { get; set; } = ImmutableDictionary<Spoil, int>.Empty;
 
     /// <summary>What the enemies now on the table have yielded.</summary>
-    private ImmutableDictionary<Spoil, int> spoilsEarned { get; set; } = ImmutableDictionary<Spoil, int>.Empty;
+    private ImmutableDictionary<Spoil, int> SpoilsEarned { get; set; } = ImmutableDictionary<Spoil, int>.Empty;
 
     /// <summary>How many times a die's hit on a Total is doubled.</summary>
     public int knightDoubleDamageMultiplier { get; set; }
 
     /// <summary>Dice that an enemy keeps from every roll.</summary>
-    public int diceWithheld { get; set; }
+    public int DiceWithheld { get; set; }
 
     /// <summary>True from the summons until he has folded.</summary>
     public bool isDungeonMasterSummoned { get; set; }
@@ -36,20 +38,22 @@ public sealed record StageCounters
     /// <summary>A red die has landed on a Minotaur, whose next completed slot is his last.</summary>
     public bool canFoldMinotaur { get; set; }
 
-    public bool isTurnMeterShown { get; set; }
+    public bool IsTurnMeterShown { get; set; }
     public bool didTakeDamageThisStage { get; set; }
-    public bool didGhostStrike { get; set; }
+    public bool DidGhostStrike { get; set; }
     public bool didUseDragonsHornThisStage { get; set; }
     public bool didUseLucentDaggerThisTurn { get; set; }
 
     /// <summary>Roll has given way to End Turn.</summary>
-    public bool didRollThisTurn { get; set; }
+    public bool DidRollThisTurn { get; set; }
 
     /// <summary>Tells how much of a yield is to be paid: a fight that has started again does not pay twice.</summary>
     public int Earn(Spoil spoil, int amount)
     {
-        var (earned, paid) = (spoilsEarned.GetValueOrDefault(spoil) + amount, spoilsPaid.GetValueOrDefault(spoil));
-        (spoilsEarned, spoilsPaid) = (spoilsEarned.SetItem(spoil, earned), spoilsPaid.SetItem(spoil, Math.Max(earned, paid)));
+        var earned = SpoilsEarned.GetValueOrDefault(spoil) + amount;
+        var paid = SpoilsPaid.GetValueOrDefault(spoil);
+        SpoilsEarned = SpoilsEarned.SetItem(spoil, earned);
+        SpoilsPaid = SpoilsPaid.SetItem(spoil, Math.Max(earned, paid));
         return Math.Max(0, earned - paid);
     }
 }

@@ -13,7 +13,7 @@ internal static class StatusEffects
 
             if (enemy.States.Has(MonsterState.Bleeding)) totals.ForEach(slot => slot.UpdateTotalSlot(1));
             if (enemy.States.Has(MonsterState.Poisoned)) exacts.ForEach(slot => Renumber(slot, slot.Condition.Number - 1));
-            if (enemy.States.Has(MonsterState.Shocked)) exacts.ForEach(slot => Renumber(slot, board.Random.Range(1, 7)));
+            if (enemy.States.Has(MonsterState.Shocked)) exacts.ForEach(slot => Renumber(slot, board.Random.Face()));
             if (enemy.States.Has(MonsterState.Burning))
             {
                 totals.ForEach(slot => slot.UpdateTotalSlot(1));

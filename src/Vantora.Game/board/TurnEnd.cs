@@ -6,7 +6,7 @@ public sealed class TurnEnd : BoardPiece
     public bool IsUnderWay { get; private set; }
 
     public bool CanEndTurn =>
-        Board.IsPlayersMove && Board.ThisStage.didRollThisTurn
+        Board.IsPlayersMove && Board.ThisStage.DidRollThisTurn
         && Board.Tabletop.Find<EnemyCard>(static enemy => enemy.isGettingFolded) is null;
 
     public void EndTurnOnClick()
@@ -27,7 +27,7 @@ public sealed class TurnEnd : BoardPiece
         Board.Loot.CollectUncollectedCoins();
         Board.Tray.ParkUnusedDice();
         Board.Tray.DissolveUnusedDice();
-        Board.ThisStage.didRollThisTurn = false;
+        Board.ThisStage.DidRollThisTurn = false;
 
         yield return Wait.Seconds(0.35f);
         yield return Board.UntilSettled();

@@ -21,13 +21,13 @@ public sealed class TurnMeter : BoardPiece
 
         if (stage.inStageCounter == WarningRoll && monsters.Count > 0 && !stage.isDungeonMasterSummoned)
         {
-            stage.isTurnMeterShown = true;
+            stage.IsTurnMeterShown = true;
             Board.Play(Sound.DungeonMasterWillArrive);
         }
 
         if (stage.inStageCounter >= Board.Counters.dungeonMasterSpawnRoll)
         {
-            (stage.inStageCounter, stage.isTurnMeterShown) = (0, false);
+            (stage.inStageCounter, stage.IsTurnMeterShown) = (0, false);
             RanOver.Raise();
             if (monsters.Count > 0) Summon();
         }

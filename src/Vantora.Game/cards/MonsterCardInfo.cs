@@ -50,7 +50,7 @@ public sealed class MonsterCardInfo(MonsterCard row) : EnemyCard(row)
     protected override void OnSlain()
     {
         var others = Board.Tabletop.activeMonsters;
-        if (others.Count == 0) Board.ThisStage.isTurnMeterShown = false;
+        if (others.Count == 0) Board.ThisStage.IsTurnMeterShown = false;
         if (Rule.SecondForm is not null || WillBeConjured) return;
 
         if (others is [{ IsDungeonMaster: true } master])

@@ -26,9 +26,7 @@ internal static class MonsterLoot
         var board = card.Board;
         if (coins > 0) coins += board.Inventory.Active(ItemId.TornContract);
 
-        var gold = board.Inventory.IsActive(ItemId.MidasGloves)
-            ? Enumerable.Range(0, coins).Count(_ => board.Random.Chance(MidasChance))
-            : 0;
+        var gold = board.Inventory.IsActive(ItemId.MidasGloves) ? board.Random.Successes(coins, MidasChance) : 0;
         board.Loot.Drop(card, gold, coins - gold);
         board.ThisStage.amountOfSilverCoinsDroppedThisStage += coins - gold;
     }

@@ -26,6 +26,9 @@ public abstract class PartyCard : SlotCard
         if (amount > 0) Health.HealPlayer(amount);
     }
 
+    /// <summary>Pays for the ability without dice: so many of its open slots, or all of them.</summary>
+    public void Charge(int slots = int.MaxValue) => Slots.Unmet().Take(slots).CompleteAll();
+
     /// <summary>Takes damage that no enemy's attack deals.</summary>
     public abstract void Hurt(int damage);
 

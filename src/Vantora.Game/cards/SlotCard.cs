@@ -4,7 +4,7 @@ namespace Vantora.Game.Cards;
 public abstract class SlotCard : Card, ISlotOwner
 {
     /// <summary>How long after a slot is met its card acts on it.</summary>
-    protected const float CheckSeconds = 0.35f;
+    public const float CheckSeconds = 0.35f;
 
     protected SlotCard(CardRow row) => Row = row;
 

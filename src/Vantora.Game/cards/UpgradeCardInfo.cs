@@ -26,7 +26,7 @@ public sealed class UpgradeCardInfo(UpgradeCard row) : SlotCard(row)
         {
             case UpgradeEffect.Health5: Board.Hero.Heal(5); break;
             case UpgradeEffect.Roll1: counters.rollAmount++; break;
-            case UpgradeEffect.InstaSkill: Board.Hero.Slots.Unmet().CompleteAll(); break;
+            case UpgradeEffect.InstaSkill: Board.Hero.Charge(); break;
             case UpgradeEffect.ExtraHolder: Board.diceHolder.OpenAnotherSlot(); break;
             case UpgradeEffect.HealthChance: counters.AddChanceOf(DieKind.Healer); break;
             case UpgradeEffect.SkillChance: counters.AddChanceOf(DieKind.Ability); break;

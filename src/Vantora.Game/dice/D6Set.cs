@@ -14,7 +14,7 @@ public sealed class D6Set : BoardPiece, ISlotOwner
     public void OnSlotCompleted(DiceSlot slot)
     {
         Board.Log.Write($"You have completed the {slot.Condition} slot of the D6 Set.");
-        Later(0.35f, CheckIfAllConditionsAreMet);
+        Later(SlotCard.CheckSeconds, CheckIfAllConditionsAreMet);
         if (++Board.Counters.numOfD6SlotCompleted == 1) Board.Tips.Show(TutorialId.D6Set, setSlots);
     }
 
@@ -27,7 +27,7 @@ public sealed class D6Set : BoardPiece, ISlotOwner
         Board.Undo.Forget();
         Board.Log.Write($"You have completed the D6 Set & gained {gold} gold.");
         Board.Loot.SendBonus(BoardLayout.BonusCoin, gold);
-        if (Board.Inventory.IsActive(ItemId.RodOfWant)) Board.Hero.Slots.Unmet().CompleteAll();
+        if (Board.Inventory.IsActive(ItemId.RodOfWant)) Board.Hero.Charge();
     }
 
     public void EnableD6Set()

@@ -3,6 +3,8 @@ namespace Vantora.Game.DiceAndSlots;
 /// <summary>A numbered die.</summary>
 public sealed class Dice(DieValue value) : Draggable
 {
+    public const float EnchantSeconds = 0.6f;
+
     private const float SnapSeconds = 0.13f;
 
     public DieValue Value { get; private set; } = value;
@@ -17,15 +19,14 @@ public sealed class Dice(DieValue value) : Draggable
         if (State != DieState.Ready) return;
 
         State = DieState.Enchanting;
-        Later(0.6f, () =>
+        Later(EnchantSeconds, () =>
         {
-            if (State == DieState.Enchanting)
-            {
-                List<DieKind> kinds = [DieKind.Healer, DieKind.Ability, DieKind.Dismantle];
-                if (Board.Hero.includesShield) kinds.Add(DieKind.Shield);
+            if (State != DieState.Enchanting) return;
 
-                (Value, State) = (Value with { Kind = App.Random.Pick(kinds) }, DieState.Ready);
-            }
+            List<DieKind> kinds = [DieKind.Healer, DieKind.Ability, DieKind.Dismantle];
+            if (Board.Hero.includesShield) kinds.Add(DieKind.Shield);
+            Value = Value with { Kind = Board.Random.Pick(kinds) };
+            State = DieState.Ready;
         });
     }
 

@@ -25,7 +25,7 @@ public sealed class DiceTray : BoardPiece
     {
         if (availableSlots is { Count: > 0 } free)
         {
-            var place = App.Random.Pick(free);
+            var place = Board.Random.Pick(free);
             die.Position = origin ?? BoardLayout.TrayPlace(place);
             Add(die).LayInTray(place);
             Board.Undo.Forget();

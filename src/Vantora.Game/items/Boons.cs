@@ -9,7 +9,7 @@ internal static class Boons
     public static Boon OpenHolderPlace => board => board.diceHolder.OpenAnotherSlot();
     public static Boon CheaperGold => board => board.Purse.silverConversionRate--;
     public static Boon ExtraTrinketDrop => board => board.Counters.amountOfTrinketsToUnlock++;
-    public static Boon ChargeHero => board => board.Hero.Slots.Unmet().CompleteAll();
+    public static Boon ChargeHero => board => board.Hero.Charge();
 
     /// <summary>A hit like any other: a shield or an emblem can still save the hero from it.</summary>
     public static Boon StrikeHeroDown => board => board.Hero.Hurt(board.Hero.hp);

@@ -26,6 +26,9 @@ public sealed class Inventory
 
     public bool IsActive(ItemId item) => _active.Contains(item);
 
+    /// <summary>Whether an owned, lasting item has been used up for now.</summary>
+    public bool IsSpent(ItemId item) => item.Lasts() && !IsActive(item);
+
     public bool Has(TrinketId trinket) => trinketsInInventory.Contains(trinket);
 
     /// <summary>Whether the item is unique and has been owned in this run, even if it has been lost since.</summary>

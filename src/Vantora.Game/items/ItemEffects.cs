@@ -18,7 +18,7 @@ public static class ItemEffects
         [ItemId.HungryPouch] = Instant(EatSilver),
         [ItemId.HealthInsurance] = Instant(EmptyPurse + HealHero(15)),
         [ItemId.StarFruit] = Instant(ChargeHero) with { IsLogged = true },
-        [ItemId.TonicOfPact] = Instant(board => board.Companion?.Slots.Unmet().CompleteAll()),
+        [ItemId.TonicOfPact] = Instant(board => board.Companion?.Charge()),
         [ItemId.Twinblade] = Instant(HealOrSummonCompanion),
         [ItemId.DivorceRing] = Instant(WithCompanion(StrikeCompanionDown + Gold(3))),
         [ItemId.MissionarysSparrow] = Instant(WithCompanion(StrikeCompanionDown + HealHero(10))),
@@ -198,7 +198,7 @@ public static class ItemEffects
         {
             if (effect.Lasts) board.Inventory.Arm(item.ItemId);
             effect.AtOnce?.Invoke(board);
-            if (effect.IsLogged) board.Log.Write($"You have used the {item.Name.English}.");
+            if (effect.IsLogged) board.Log.WriteUseOf(item);
         }
 
         if (item.ItemType == ItemType.WhenPurchased) board.Purse.AddGold(board.Inventory.Active(ItemId.BurglarsHelm));

@@ -81,7 +81,7 @@ public static class TrinketEffects
 
     /// <summary>Puts a plain die in the holder; with no face given, a random one.</summary>
     private static Boon Hold(int? face = null) => board =>
-        board.diceHolder.Stock(new Dice(new(DieKind.Plain, face ?? board.Random.Range(1, 7))));
+        board.diceHolder.Stock(new Dice(new(DieKind.Plain, face ?? board.Random.Face())));
 
     private static Boon Summon(int tier) => board =>
     {

@@ -65,13 +65,3 @@ internal sealed class StageDraw(BoardManager board)
 
     private bool SuitsHero(bool needsShield) => !needsShield || board.Hero.includesShield;
 }
-
-/// <summary>The draw by tier that cards and store items share.</summary>
-public static class TierDraw
-{
-    /// <summary>A random candidate of the tier, or else of the nearest tier that has one, the lower first.</summary>
-    public static T? PickNearTier<T>(this RandomSource random, IEnumerable<T> candidates, int tier) where T : TieredRow =>
-        candidates.GroupBy(row => row.Tier).MinBy(rows => (Math.Abs(rows.Key - tier), rows.Key)) is { } nearest
-            ? random.PickOrDefault(nearest)
-            : null;
-}

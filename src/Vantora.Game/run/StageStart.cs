@@ -25,7 +25,7 @@ internal static class StageStart
         var silenced = items.IsActive(ItemId.FairyInACage) ? monsters.Count : items.Active(ItemId.Lyre);
         monsters.Take(silenced).ForEach(monster => monster.SilenceEnemy());
         if (!isRedeal) Haunt(board, monsters);
-        else if (board.ThisStage.didGhostStrike) monsters.Find(card => !card.monster.IsMiniboss)?.Slay();
+        else if (board.ThisStage.DidGhostStrike) monsters.Find(card => !card.monster.IsMiniboss)?.Slay();
         foreach (var enemy in board.Tabletop.RulingEnemies) enemy.Rule.OnFightStart?.Invoke(enemy);
     }
 
@@ -63,17 +63,16 @@ internal static class StageStart
         var (stage, run) = (board.ThisStage, board.Counters);
         if (!isRedeal)
         {
-            (stage.numOfSlotsCompletedBySeer, run.numOfSlotsToBeCompletedBySeerNextStage) =
+            (stage.SeerSlots, run.numOfSlotsToBeCompletedBySeerNextStage) =
                 (run.numOfSlotsToBeCompletedBySeerNextStage, 0);
         }
-        for (var i = Math.Min(stage.numOfSlotsCompletedBySeer, slots.Count); i > 0; i--)
+        for (var i = Math.Min(stage.SeerSlots, slots.Count); i > 0; i--)
         {
             seer.Ability.Complete(board.Random.Pick(slots));
         }
     }
 
-    private static void DrinkTea(BoardManager board) =>
-        board.Hero.Slots.Unmet().Take(board.Announce(ItemId.SagesTea)).CompleteAll();
+    private static void DrinkTea(BoardManager board) => board.Hero.Charge(board.Announce(ItemId.SagesTea));
 
     private static void LightLantern(BoardManager board) => board.AddDiceToNextRoll(board.Announce(ItemId.GasLantern));
 
@@ -102,7 +101,7 @@ internal static class StageStart
         {
             victim.Slay();
             board.App.Log.Info("An enemy has been folded by Ghost Of A Loved One");
-            board.ThisStage.didGhostStrike = true;
+            board.ThisStage.DidGhostStrike = true;
             board.Counters.numOfMonstersFoldedByGhostOfALovedOne++;
         }
     }

@@ -10,8 +10,8 @@ public class TurnMeterTests
         var table = Table.Facing(Plain).Rolling(6, DieKind.Ability);
         table.Board.Counters.dungeonMasterSpawnRoll = 7;
 
-        Assert.False(Count(table, rolls: 4).Board.ThisStage.isTurnMeterShown);
-        Assert.True(Count(table, rolls: 1).Board.ThisStage.isTurnMeterShown);
+        Assert.False(Count(table, rolls: 4).Board.ThisStage.IsTurnMeterShown);
+        Assert.True(Count(table, rolls: 1).Board.ThisStage.IsTurnMeterShown);
         Assert.Single(Count(table, rolls: 1).Monsters);
 
         var master = Count(table, rolls: 1).Monsters[1];

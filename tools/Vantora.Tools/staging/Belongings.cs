@@ -21,8 +21,8 @@ public static class Belongings
             $"holder {board.diceHolder.OpenCount}: {Describe(board.diceHolder.OpenSlots.Select(slot => slot.Die))}",
             $"set {Describe(board.d6Set.setSlots)}, paid {board.d6Set.isCompleted}",
             $"pool {Join(counters.numericalDiceProbabilityList)}",
-            $"rolled {Join(Enum.GetValues<DieKind>().Select(kind => counters.numOfDiceRolled.GetValueOrDefault(kind)))}",
-            $"{counters with { numericalDiceProbabilityList = null!, numOfDiceRolled = null! }}",
+            $"rolled {Join(Enum.GetValues<DieKind>().Select(counters.Rolled))}",
+            $"{counters with { numericalDiceProbabilityList = null!, DiceRolled = null! }}",
         ];
     }
 

@@ -31,6 +31,6 @@ internal static class AbilityItems
         board.Purse.AddSilver(items.Active(ItemId.ExilesFan));
         board.Hero.Heal(items.Active(ItemId.TemplarsHelmet) + 2 * items.Active(ItemId.ShinyTemplarsHelmet));
         board.Companion?.Heal(items.Active(ItemId.BattleAxe) + 2 * items.Active(ItemId.ShinyBattleAxe));
-        board.Purse.AddGold(Enumerable.Range(0, items.Active(ItemId.Flute)).Count(_ => board.Random.Chance(FluteChance)));
+        board.Purse.AddGold(board.Random.Successes(items.Active(ItemId.Flute), FluteChance));
     }
 }

@@ -52,7 +52,7 @@ internal static class MonsterRules
         [MonsterId.Minotaur] = new() { OnDieLanded = SeeRed, OnSlotCompleted = Charge },
         [MonsterId.PoliteWraith] = new() { OnArrival = card => card.Board.Hero.Heal(5) },
         [MonsterId.Snowball] = new() { OnEndTurn = card => card.damageSlot.IncreaseEnemyDamage(card.damage) },
-        [MonsterId.ClumsyDjinn] = new() { OnArrival = card => card.Board.Hero.Slots.Unmet().CompleteAll() },
+        [MonsterId.ClumsyDjinn] = new() { OnArrival = card => card.Board.Hero.Charge() },
         [MonsterId.BerserkerBoar] = new() { OnEndTurn = GainsAttack(2) },
         [MonsterId.TrollBaker] = new() { OnFolded = card => card.Board.Hero.Heal(4) },
         [MonsterId.DungeonMaster] = new()
@@ -65,8 +65,8 @@ internal static class MonsterRules
 
         [MonsterId.TrueAdvisor] = new()
         {
-            OnFightStart = card => card.Board.ThisStage.diceWithheld = 1,
-            OnFolded = card => card.Board.ThisStage.diceWithheld = 0,
+            OnFightStart = card => card.Board.ThisStage.DiceWithheld = 1,
+            OnFolded = card => card.Board.ThisStage.DiceWithheld = 0,
         },
         [MonsterId.TrueHealer] = new() { OnEndTurn = card => card.Slots.ForEach(slot => slot.RaiseTotal(5)) },
         [MonsterId.TrueSeer] = new() { HighestFace = 4 },

@@ -5,8 +5,6 @@ namespace Vantora.Game.Content;
 /// <summary>Finds whatever in readable catalogues would break a rule or leave a hole on the screen.</summary>
 public sealed partial class DataCheck
 {
-    private const int MaxValue = 99;
-
     private readonly Catalogues _catalogues;
     private readonly string _dataFolder;
     private readonly List<DataProblem> _problems = [];
@@ -85,7 +83,7 @@ public sealed partial class DataCheck
         foreach (var (index, slot) in new[] { card.DiceSlot1, card.DiceSlot2, card.DiceSlot3 }.Index())
         {
             var field = $"DiceSlot{index + 1}";
-            if (slot.Kind == SlotKind.Total) at.InRange(slot.Number, 1, MaxValue, field);
+            if (slot.Kind == SlotKind.Total) at.InRange(slot.Number, 1, ValueSlot.Most, field);
             if (slot.IsGroup) at.Require(++groups == 1, field, "a card has room for one pair or trio");
         }
     }
@@ -95,7 +93,7 @@ public sealed partial class DataCheck
         CheckCard(member, at);
         CheckPicture(member.SpecialAbilityIcon, nameof(member.SpecialAbilityIcon), at);
         at.InRange(member.Tier, 1, maxTier, nameof(member.Tier));
-        at.InRange(member.HealthAmount, 1, MaxValue, nameof(member.HealthAmount));
+        at.InRange(member.HealthAmount, 1, ValueSlot.Most, nameof(member.HealthAmount));
         at.Text(member.SpecialName, nameof(member.SpecialName));
         at.Text(member.Special, nameof(member.Special));
         if (member is HeroCard hero) at.InRange(hero.TrinketSlots, 0, 3, nameof(hero.TrinketSlots));
@@ -104,7 +102,7 @@ public sealed partial class DataCheck
     private void CheckEnemy(EnemyRow enemy, RowReport at)
     {
         CheckCard(enemy, at);
-        at.InRange(enemy.Damage, 1, MaxValue, nameof(enemy.Damage));
+        at.InRange(enemy.Damage, 1, ValueSlot.Most, nameof(enemy.Damage));
 
         // Without the flag no suit die is ever rolled, and the card cannot be slain.
         at.Require(enemy.IncludesSpecial == enemy.Slots.Any(slot => slot.IsSuit), nameof(enemy.IncludesSpecial),
@@ -150,7 +148,7 @@ public sealed partial class DataCheck
     {
         CheckPicture(item.CardImage, nameof(item.CardImage), at);
         at.InRange(item.Tier, 1, 6, nameof(item.Tier));
-        at.InRange(item.Price, 1, MaxValue, nameof(item.Price));
+        at.InRange(item.Price, 1, Purse.MostGold, nameof(item.Price));
     }
 
     private void CheckTrinket(Trinket trinket, RowReport at)
@@ -166,10 +164,10 @@ public sealed partial class DataCheck
         void Table(IReadOnlyList<int> entries, int max, string field) => at.Require(
             entries.Count > 0 && entries.All(entry => entry >= 0 && entry <= max), field, $"must list numbers from 0 to {max}");
 
-        at.InRange(board.RollAmount, 1, 28, nameof(board.RollAmount));
-        at.InRange(board.GoldAmount, 0, MaxValue, nameof(board.GoldAmount));
-        at.InRange(board.SilverConversionRate, 1, MaxValue, nameof(board.SilverConversionRate));
-        at.InRange(board.DungeonMasterSpawnRoll, 1, MaxValue, nameof(board.DungeonMasterSpawnRoll));
+        at.InRange(board.RollAmount, 1, DiceTray.Limit, nameof(board.RollAmount));
+        at.InRange(board.GoldAmount, 0, Purse.MostGold, nameof(board.GoldAmount));
+        at.InRange(board.SilverConversionRate, 1, ValueSlot.Most, nameof(board.SilverConversionRate));
+        at.InRange(board.DungeonMasterSpawnRoll, 1, ValueSlot.Most, nameof(board.DungeonMasterSpawnRoll));
         at.InRange(board.OpenHolderSlots, 0, board.HolderSlots, nameof(board.OpenHolderSlots));
         Table(board.NumericalDiceProbabilityList, 5, nameof(board.NumericalDiceProbabilityList));
         Table(board.SpecialDiceProbabilityList, 1, nameof(board.SpecialDiceProbabilityList));

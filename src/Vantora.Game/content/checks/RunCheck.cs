@@ -3,10 +3,8 @@ namespace Vantora.Game.Content;
 /// <summary>Checks that every stage of a run can be dealt to any hero, whatever the hero has come to own.</summary>
 internal sealed class RunCheck(Catalogues catalogues)
 {
-    private const int OfferSize = 3;
-
     // The sixth place is the Dungeon Master's.
-    private const int MaxMonsters = 5;
+    private const int MaxMonsters = BoardLayout.EnemyPlaces - 1;
 
     public void Check(Run run, RowReport at)
     {
@@ -37,13 +35,14 @@ internal sealed class RunCheck(Catalogues catalogues)
         var isOffer = stage.Type is StageType.Companion or StageType.Upgrade or StageType.Item;
         if (stage.Type == StageType.None || stage.Tokens.Any(token => token.Kind != stage.Type))
             yield return "must hold known tokens, all of one kind";
-        if (isOffer && stage.Tokens.Count != OfferSize) yield return $"must offer exactly {OfferSize} cards";
+        if (isOffer && stage.Tokens.Count != CardDealer.OfferPlaces)
+            yield return $"must offer exactly {CardDealer.OfferPlaces} cards";
         if (stage.Tokens.Count > MaxMonsters) yield return $"has more than {MaxMonsters} cards";
         if (stage.Tokens.SkipLast(1).Any(CanBeMiniboss)) yield return "must deal its miniboss last, where its rule applies";
         if (!stage.Tokens.All(HasItsRows)) yield return "names a card that has no row";
 
         // The cards of an offer must differ, and the shifts can send all of its tokens to one tier.
-        var needed = isOffer ? OfferSize : 1;
+        var needed = isOffer ? CardDealer.OfferPlaces : 1;
         foreach (var draw in stage.Tokens.OfType<StageToken.Draw>())
         {
             if (draw.MinTier > draw.MaxTier) yield return "has a range that runs backwards";

@@ -36,11 +36,11 @@ internal sealed class RunCollector(BoardManager board)
         NumOfDungeonMastersSpawned = _counters.numOfDungeonMastersSpawned,
         NumOfD6SlotCompleted = _counters.numOfD6SlotCompleted,
         HeroSkillReady = _counters.heroSkillReady,
-        NumOfRedDiceRolled = Rolled(DieKind.Healer),
-        NumOfBlueDiceRolled = Rolled(DieKind.Ability),
-        NumOfOrangeDiceRolled = Rolled(DieKind.Dismantle),
-        NumOfGrayDiceRolled = Rolled(DieKind.Shield),
-        NumOfPurpleDiceRolled = Rolled(DieKind.Soul),
+        NumOfRedDiceRolled = _counters.Rolled(DieKind.Healer),
+        NumOfBlueDiceRolled = _counters.Rolled(DieKind.Ability),
+        NumOfOrangeDiceRolled = _counters.Rolled(DieKind.Dismantle),
+        NumOfGrayDiceRolled = _counters.Rolled(DieKind.Shield),
+        NumOfPurpleDiceRolled = _counters.Rolled(DieKind.Soul),
         SilverConversionRate = board.Purse.silverConversionRate,
         DungeonMasterSpawnRoll = _counters.dungeonMasterSpawnRoll,
         D6SetBonusCoinAmount = _counters.d6SetBonusCoinAmount,
@@ -57,7 +57,7 @@ internal sealed class RunCollector(BoardManager board)
         IsFirstDead = board.Rescue.IsFirstDead,
 
         DicePool = DicePool(),
-        SpentItems = IfAny(_inventory.itemsInInventory.Keys.Where(item => item.Lasts() && !_inventory.IsActive(item))),
+        SpentItems = IfAny(_inventory.itemsInInventory.Keys.Where(_inventory.IsSpent)),
         LostUniqueItems = IfAny(LostUniques()),
         HasShieldSlot = _hero.includesShield && !_hero.hero.IncludesShield && _inventory.Owned(ItemId.Anvil) == 0 ? true : null,
         HeroAbility = Ability(_hero),
@@ -91,8 +91,6 @@ internal sealed class RunCollector(BoardManager board)
         new AbilityRecord(),
         new(card.Slots[0].Locks & ~SlotLock.Enemy, card.Ability.canChooseSlotToComplete, card.Ability.Borrowed?.CardId));
 
-    private int Rolled(DieKind kind) => _counters.numOfDiceRolled.GetValueOrDefault(kind);
-
     /// <summary>The offer from left to right.</summary>
     private IEnumerable<TRow> Offered<TRow>() => board.Parser.Drawn.Reverse().Take(CardDealer.OfferPlaces).OfType<TRow>();
 
@@ -123,12 +121,12 @@ internal sealed class RunCollector(BoardManager board)
     }
 
     private FightRecord Fight() => new(
-        _stage.spoilsPaid.GetValueOrDefault(Spoil.Gold),
-        _stage.spoilsPaid.GetValueOrDefault(Spoil.Silver),
-        _stage.spoilsPaid.GetValueOrDefault(Spoil.Kill),
-        _stage.numOfSlotsCompletedBySeer,
+        _stage.SpoilsPaid.GetValueOrDefault(Spoil.Gold),
+        _stage.SpoilsPaid.GetValueOrDefault(Spoil.Silver),
+        _stage.SpoilsPaid.GetValueOrDefault(Spoil.Kill),
+        _stage.SeerSlots,
         _stage.knightDoubleDamageMultiplier,
-        _stage.didGhostStrike,
+        _stage.DidGhostStrike,
         _stage.didTakeDamageThisStage,
         _stage.didUseDragonsHornThisStage);
 
@@ -136,7 +134,7 @@ internal sealed class RunCollector(BoardManager board)
         board.Game.State is GameState.PlayerTurn or GameState.EnemyTurn && board.Tabletop.ActiveEnemies.Count == 0
             ? new(
                 _stage.turnCounter,
-                _stage.didRollThisTurn || board.TurnEnd.IsUnderWay,
+                _stage.DidRollThisTurn || board.TurnEnd.IsUnderWay,
                 _stage.amountOfSilverCoinsDroppedThisStage,
                 DieNames.Of(board.Tray.unusedDice))
             : null;

@@ -29,7 +29,7 @@ internal sealed class RunRestorer(BoardManager board, GameData record)
         if (record.WonFight is { } won)
         {
             var stage = board.ThisStage;
-            (stage.turnCounter, stage.didRollThisTurn) = (won.Turn, won.DidRoll);
+            (stage.turnCounter, stage.DidRollThisTurn) = (won.Turn, won.DidRoll);
             stage.amountOfSilverCoinsDroppedThisStage = won.SilverDropped;
             DieNames.Make(won.LooseDice).ForEach(die => board.Tray.Throw(die));
             board.Game.UpdateGameState(GameState.PlayerTurn);
@@ -146,7 +146,7 @@ internal sealed class RunRestorer(BoardManager board, GameData record)
             numOfMonstersFoldedByGhostOfALovedOne = record.NumOfMonstersFoldedByGhostOfALovedOne,
             heroSkillReady = record.HeroSkillReady,
             lastCompanionId = record.LastCompanionId == 0 ? null : (CompanionId)record.LastCompanionId,
-            numOfDiceRolled = start.numOfDiceRolled
+            DiceRolled = start.DiceRolled
                 .Add(DieKind.Healer, record.NumOfRedDiceRolled)
                 .Add(DieKind.Ability, record.NumOfBlueDiceRolled)
                 .Add(DieKind.Dismantle, record.NumOfOrangeDiceRolled)
@@ -167,13 +167,13 @@ internal sealed class RunRestorer(BoardManager board, GameData record)
 
     private void RestoreFight(FightRecord fight) => board.ThisStage = new()
     {
-        spoilsPaid = board.ThisStage.spoilsPaid
+        SpoilsPaid = board.ThisStage.SpoilsPaid
             .Add(Spoil.Gold, fight.GoldPaid)
             .Add(Spoil.Silver, fight.SilverPaid)
             .Add(Spoil.Kill, fight.KillsPaid),
-        numOfSlotsCompletedBySeer = fight.SeerSlots,
+        SeerSlots = fight.SeerSlots,
         knightDoubleDamageMultiplier = fight.KnightDoublings,
-        didGhostStrike = fight.DidGhostStrike,
+        DidGhostStrike = fight.DidGhostStrike,
         didTakeDamageThisStage = fight.DidTakeDamage,
         didUseDragonsHornThisStage = fight.DidUseDragonsHorn,
     };

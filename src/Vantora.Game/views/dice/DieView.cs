@@ -6,7 +6,6 @@ internal sealed class DieView(Draggable die) : PieceView
     private const float TumbleSeconds = 0.5f;
     private const float SpendSeconds = 0.4f;
     private const float DissolveSeconds = 0.6f;
-    private const float EnchantSeconds = 0.6f;
 
     /// <summary>Dice lie askew in the tray, where at full size their corners would overlap.</summary>
     private const float TrayScale = 0.93f;
@@ -59,7 +58,7 @@ internal sealed class DieView(Draggable die) : PieceView
     private void Enter(DieState state)
     {
         if (state == DieState.Dissolving) die.Board.Effects.Play(Effect.Dissolve, die);
-        else if (DieState.Enchanting == state || DieState.Enchanting == _state) die.Board.Effects.Play(Effect.Enchant, die);
+        else if (state == DieState.Enchanting || _state == DieState.Enchanting) die.Board.Effects.Play(Effect.Enchant, die);
 
         (_state, _inState) = (state, 0);
         _blaze.Tint = state switch
@@ -89,7 +88,7 @@ internal sealed class DieView(Draggable die) : PieceView
     {
         var spent = Ease.InCubic.At(_inState / SpendSeconds);
         var burnt = Ease.InQuad.At(_inState / DissolveSeconds);
-        var charmed = Ease.InQuad.At(_inState / EnchantSeconds);
+        var charmed = Ease.InQuad.At(_inState / Dice.EnchantSeconds);
         return _state switch
         {
             DieState.Spent => (1 - 0.4f * spent, 0, Math.Min(1, 3 * spent), 1 - spent),

@@ -23,7 +23,7 @@ public sealed class MainButton : TextButton
     public MainAction Action =>
         Board.Parser.CurrentKind == StageType.Item || Board.Offer.CanPass ? MainAction.Pass
         : Board.Offer.CanKeep ? MainAction.Keep
-        : Board.ThisStage.didRollThisTurn ? MainAction.EndTurn
+        : Board.ThisStage.DidRollThisTurn ? MainAction.EndTurn
         : MainAction.Roll;
 
     /// <summary>Whether the rules allow the action now.</summary>

@@ -42,7 +42,7 @@ public sealed class TurnMeterView : FixtureView
     protected override void Show()
     {
         var isShaking = Scene.Clock.Now < _shakesUntil;
-        var isShown = isShaking || Board.ThisStage.isTurnMeterShown;
+        var isShown = isShaking || Board.ThisStage.IsTurnMeterShown;
         Reveal(this, isShown);
         if (!isShown) return;
 

@@ -12,7 +12,7 @@ public sealed class InventoryEntry(Item item, int copies, float width) : Node
     private readonly LocalizedLabel _spent = new(Phrase.Of("Used"), TextStyles.Caption) { Size = new(IconSide, 26) };
 
     public Item Item => item;
-    public bool IsSpent => item.ItemId.Lasts() && !Board.Inventory.IsActive(item.ItemId);
+    public bool IsSpent => Board.Inventory.IsSpent(item.ItemId);
 
     private BoardManager Board => field ??= Scene.Get<BoardManager>();
 
