@@ -9,3 +9,9 @@ public enum Suit
     Spade,
     Joker,
 }
+
+/// <summary>Pairs the slots that ask for one suit with that suit.</summary>
+public static class SuitSlots
+{
+    public static Suit ToSuit(this SlotKind kind) => (Suit)(kind - SlotKind.Heart);
+}

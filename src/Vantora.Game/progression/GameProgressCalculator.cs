@@ -5,15 +5,14 @@ namespace Vantora.Game.Progression;
 /// <summary>A bar that shows with what share of the heroes the game has been won.</summary>
 public sealed class GameProgressCalculator : Node
 {
-    private const float Rim = 8;
-
-    private readonly Box _fill = new() { Fill = Palette.Leaf, FillBottom = Palette.Moss, Radius = 7 };
+    private readonly Gauge _gauge =
+        new(new Vector2(404, 28)) { Bar = { Fill = Palette.Leaf, FillBottom = Palette.Moss, Radius = 7 } };
 
     public GameProgressCalculator()
     {
-        Size = new Vector2(420, 44);
-        progressText = new Share(this) { Size = Size - new Vector2(2 * Rim), Position = new Vector2(0, -1) };
-        Children.Add([new Well(Size), _fill, progressText]);
+        Size = _gauge.Size;
+        progressText = new Share(this) { Size = _gauge.Room, Position = new Vector2(0, -1) };
+        Children.Add([_gauge, progressText]);
     }
 
     public float progress { get; private set; }
@@ -23,10 +22,7 @@ public sealed class GameProgressCalculator : Node
     protected override void Awake()
     {
         progress = Scene.Get<UnlockManager>().Progress;
-        var room = Size - new Vector2(2 * Rim);
-        _fill.Visible = progress > 0;
-        _fill.Size = room with { X = room.X * progress };
-        _fill.Position = new Vector2((_fill.Size.X - room.X) / 2, 0);
+        _gauge.Show(progress);
     }
 
     /// <summary>The translations are made for a share of 30, in whose place the true one is put.</summary>

@@ -31,8 +31,4 @@ public abstract class FixtureView : PieceView
         var next = Color.Lerp(node.Tint, tint, Math.Min(1, 2 * Step));
         node.Tint = next == node.Tint && Step > 0 ? tint : next;
     }
-
-    protected string Translated(Phrase phrase) => Scene.Get<LocalizationManager>().TextOf(phrase);
-
-    protected string Titled(Phrase title, Phrase body) => Tooltips.Titled(Translated(title), Translated(body));
 }

@@ -6,6 +6,6 @@ public sealed class GameAudioManager : EffectPlayer
     public void Play(Sound sound)
     {
         App.Log.Info($"开始播放音效:{sound}");
-        if (sound != Sound.DiceSlotCompleted || !Scene.Get<Save>().PlayerPrefs.IsAutismFilterOn()) PlayClip(ClipOf(sound));
+        if (sound != Sound.DiceSlotCompleted || !Scene.Get<JsonPlayerPrefs>().IsAutismFilterOn()) PlayClip(ClipOf(sound));
     }
 }

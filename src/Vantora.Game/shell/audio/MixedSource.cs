@@ -22,7 +22,7 @@ public class MixedSource : Node
 
     protected override void Awake()
     {
-        var prefs = Scene.Get<Save>().PlayerPrefs;
+        var prefs = Scene.Get<JsonPlayerPrefs>();
         prefs.Changed.Subscribe(this, _ => Mix(prefs));
         Mix(prefs);
     }

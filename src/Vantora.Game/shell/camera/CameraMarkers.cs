@@ -10,6 +10,7 @@ public sealed class CameraMarkers : Node
 
     private readonly Rig _rig;
     private readonly Node _dial = new() { Alpha = 0, Children = { new Picture("camera-dial") { Size = new(104) } } };
+    private float _dialShown;
 
     public CameraMarkers(Rig rig)
     {
@@ -46,8 +47,7 @@ public sealed class CameraMarkers : Node
     // The dial keeps out of sight until the view has been moved.
     private void PresentDial()
     {
-        var step = 4 * Scene.Clock.RealDelta;
-        _dial.Alpha = Math.Clamp(_dial.Alpha + (_rig.IsAtRest || _rig.IsLookingOut ? -step : step), 0, 1);
+        _dial.Alpha = _dialShown.Follow(!_rig.IsAtRest && !_rig.IsLookingOut, 4 * Scene.Clock.RealDelta);
         _dial.Position = new Vector2(Scene.Bounds.Left + 72, Scene.Bounds.Top + 72);
         CameraZoomSlider.Scale = new Vector2(_rig.Zoom / MarkerZoom);
         CameraZoomSlider.Position = _rig.Target * 0.8f * (1 - _rig.Zoom / Rig.FarthestZoom);

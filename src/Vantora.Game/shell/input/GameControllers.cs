@@ -18,6 +18,6 @@ public sealed class GameControllers : Node
 
         _connected = !_connected;
         var mode = _connected ? InputMode.LetterPad : InputMode.KeyboardAndMouse;
-        Scene.Get<Save>().PlayerPrefs.SetInt(PrefKeys.InputMode, (int)mode);
+        Scene.Get<JsonPlayerPrefs>().SetInt(PrefKeys.InputMode, (int)mode);
     }
 }

@@ -8,7 +8,7 @@ public sealed class LogoLocalizer() : Picture("logo")
 
     protected override void Awake()
     {
-        Scene.Get<Save>().PlayerPrefs.Changed.Subscribe(this, key =>
+        Scene.Get<JsonPlayerPrefs>().Changed.Subscribe(this, key =>
         {
             if (key == PrefKeys.Language) ChangeSprite();
         });

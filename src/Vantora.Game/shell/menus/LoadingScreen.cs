@@ -3,8 +3,6 @@ namespace Vantora.Game.Shell;
 /// <summary>Hopping dice, a bar and a word of advice, between two scenes.</summary>
 public sealed class LoadingScreen : Modal
 {
-    private const float BarWidth = 520;
-
     private static readonly string[] DiceArt = ["die-red", "die-white", "die-blue"];
 
     private static readonly Phrase[] Advice =
@@ -16,7 +14,7 @@ public sealed class LoadingScreen : Modal
     ];
 
     private readonly Picture[] _dice = [.. DiceArt.Select(art => new Picture(art) { Size = new Vector2(130) })];
-    private readonly Box _bar = new() { Fill = Palette.Gold, FillBottom = Palette.Ember, Radius = 6 };
+    private readonly Gauge _gauge = new(new Vector2(520, 12)) { Position = new Vector2(0, 140) };
     private double _shownAt;
 
     public LoadingScreen() => Layer = Layers.Video;
@@ -31,8 +29,7 @@ public sealed class LoadingScreen : Modal
             new Backdrop("backdrop-hall") { Tint = Color.Hex(0x585068) },
             new LogoLocalizer { Size = new Vector2(640, 157), Position = new Vector2(0, -210) },
             .. _dice,
-            new Well(new Vector2(BarWidth + 16, 28)) { Position = new Vector2(0, 140) },
-            _bar,
+            _gauge,
             new Ribbon(advice, width: 1000) { Position = new Vector2(0, 236) },
         ]);
     }
@@ -50,11 +47,10 @@ public sealed class LoadingScreen : Modal
             // Each die rests for a beat, then hops a quarter turn.
             var beats = Math.Max(0, seconds * 1.1f - i * 0.18f);
             var hop = Math.Min(1, beats % 1 * 1.8f);
-            _dice[i].Position = new Vector2((i - 1) * 120, 50 - 280 * hop * (1 - hop));
+            _dice[i].Position = new Vector2((i - 1) * 120, 50 - 70 * Motion.Arc(hop));
             _dice[i].Rotation = 90 * (MathF.Floor(beats) + hop);
         }
 
-        var filled = BarWidth * Math.Min(1, seconds / Menu.LoadingSeconds);
-        (_bar.Size, _bar.Position) = (new Vector2(filled, 12), new Vector2((filled - BarWidth) / 2, 140));
+        _gauge.Show(Math.Min(1, seconds / Menu.LoadingSeconds));
     }
 }

@@ -6,8 +6,7 @@ public static class Tooltips
     public static ReactToPointer AddTooltip(this Node node, Func<string> message) =>
         node.Add(new ReactToPointer { TooltipMessage = message });
 
-    public static ReactToPointer AddTooltip(this Node node, Phrase message) =>
-        node.AddTooltip(() => node.Scene.Get<LocalizationManager>().TextOf(message));
+    public static ReactToPointer AddTooltip(this Node node, Phrase message) => node.AddTooltip(() => node.TextOf(message));
 
     /// <summary>Adds a tooltip and gives the node back, for use inside a tree of views.</summary>
     public static T WithTooltip<T>(this T node, Phrase message) where T : Node

@@ -25,7 +25,7 @@ public static class ButtonFeel
         var target = button.IsPressed ? PressScale : button.IsLit() ? HoverScale : 1;
         if (face.Scale.X == target) return;
 
-        var eased = float.Lerp(target, face.Scale.X, MathF.Exp(-Springiness * button.Scene.Clock.RealDelta));
+        var eased = Motion.Approach(face.Scale.X, target, Springiness, button.Scene.Clock.RealDelta);
         face.Scale = new Vector2(Math.Abs(eased - target) < 0.002f ? target : eased);
     }
 }

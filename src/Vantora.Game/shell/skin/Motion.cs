@@ -11,6 +11,14 @@ public static class Motion
     public static float Wave(this Node node, float period, float phase = 0) =>
         (float)Math.Sin((node.Scene.Clock.RealNow / period + phase) * Math.Tau);
 
+    /// <summary>The angle of something that keeps turning in real time.</summary>
+    public static float Spin(this Node node, float degreesPerSecond) =>
+        (float)(node.Scene.Clock.RealNow * degreesPerSecond % 360);
+
+    /// <summary>Closes the gap to a target quickly at first and then ever more slowly, whatever the frame rate.</summary>
+    public static float Approach(float value, float target, float rate, float seconds) =>
+        float.Lerp(target, value, MathF.Exp(-rate * seconds));
+
     /// <summary>Rises from 0 to 1 and falls back as a share goes from 0 to 1.</summary>
     public static float Arc(float share) => 4 * share * (1 - share);
 

@@ -7,5 +7,5 @@ public sealed class Sunburst : Picture
 
     public Sunburst(float diameter, Color color) : base("ui-sunburst") => (Size, Tint) = (new Vector2(diameter), color);
 
-    protected override void Present() => Rotation = (float)(Scene.Clock.RealNow * DegreesPerSecond % 360);
+    protected override void Present() => Rotation = this.Spin(DegreesPerSecond);
 }

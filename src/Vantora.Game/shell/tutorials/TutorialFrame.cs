@@ -10,5 +10,5 @@ public sealed class TutorialFrame : Node
         Add(new Box { Size = framed + new Vector2(14), Radius = 15, Outline = Palette.Mint, OutlineWidth = 4 });
     }
 
-    protected override void Present() => Scale = new Vector2(1.03f + 0.04f * (float)Math.Sin(Scene.Clock.RealNow * 6));
+    protected override void Present() => Scale = new Vector2(1.03f + 0.04f * this.Wave(1.047f));
 }

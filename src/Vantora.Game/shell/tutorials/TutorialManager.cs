@@ -5,7 +5,7 @@ public sealed class TutorialManager : Node
 {
     private readonly Speech _speech = new();
 
-    public bool IsOn => Scene.Get<Save>().PlayerPrefs.GetInt(PrefKeys.TutorialToggle) == 1;
+    public bool IsOn => Scene.Get<JsonPlayerPrefs>().GetInt(PrefKeys.TutorialToggle) == 1;
 
     /// <summary>Raised when a tip and its frames have appeared, for whoever knows a better place for it than the middle.</summary>
     public Signal Shown { get; } = new();
@@ -15,7 +15,7 @@ public sealed class TutorialManager : Node
     {
         if (!IsOn || Scene.Get<Catalogues>().Tutorials.GetById(id) is not { } row) return;
 
-        Add(new TutorialTip(id, Scene.Get<LocalizationManager>().TextOf(row.Message))).WorldPosition = Scene.Center;
+        Add(new TutorialTip(id, this.TextOf(row.Message))).WorldPosition = Scene.Center;
         foreach (var node in framed) node.Add(new TutorialFrame(node.Size));
         if (!Scene.Clock.IsRunningAhead) _speech.Source.Play();
         Shown.Raise();

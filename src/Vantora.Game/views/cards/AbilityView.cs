@@ -24,7 +24,7 @@ internal sealed class AbilityView(SpecialAbility ability) : PieceView
         var (isReady, isArmed) = (ability.IsReady, ability.canChooseSlotToComplete);
         var lit = _lit.Follow(isReady || isArmed, RealElapsed / 0.2f);
         var hover = _hover.Follow(isReady && ability.IsHovered, RealElapsed / 0.08f);
-        var spin = (float)(Scene.Clock.RealNow * 30 % 360);
+        var spin = this.Spin(30);
 
         _face.Art = ability.Source.SpecialAbilityIcon;
         _face.Greyed = IsSpent && !isArmed;

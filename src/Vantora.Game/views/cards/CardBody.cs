@@ -7,7 +7,6 @@ namespace Vantora.Game.Views;
 public sealed class CardBody(Card card) : PieceView
 {
     private const float Lift = 18;
-    private const float StackScale = 0.52f;
 
     // The blow lands a moment after the lunge is over for the rules.
     private const float StrikeSeconds = EnemyCard.LungeSeconds + 0.25f;
@@ -45,7 +44,7 @@ public sealed class CardBody(Card card) : PieceView
         _turn.Follow(card.IsFaceUp || Reveals?.Invoke() == true, Elapsed / Card.TurnSeconds);
 
         card.Pose = FlipCard.PoseAt(_turn)
-            * Matrix3x2.CreateScale(float.Lerp(StackScale, 1, grown) + 0.03f * lift)
+            * Matrix3x2.CreateScale(float.Lerp(BoardLayout.StackScale, 1, grown) + 0.03f * lift)
             * Matrix3x2.CreateTranslation(0, -Lift * lift)
             * LungePose();
         _shadow.Position = new Vector2(4, 8) * (1 + 1.5f * Math.Max(lift, Motion.Arc(_turn)));

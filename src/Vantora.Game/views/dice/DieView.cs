@@ -50,8 +50,8 @@ internal sealed class DieView(Draggable die) : PieceView
 
     private string Tooltip() => die switch
     {
-        Dice { Value: { IsColored: true, Kind: var kind } } => this.Explain((Explanations.NameOf(kind), Explanations.Of(kind))),
-        SpecialDice { Suit: var suit } => this.Explain((Explanations.NameOf(suit), Explanations.Of(suit))),
+        Dice { Value: { IsColored: true, Kind: var kind } } => this.Explain(Explanations.NameOf(kind), Explanations.Of(kind)),
+        SpecialDice { Suit: var suit } => this.Explain(Explanations.NameOf(suit), Explanations.Of(suit)),
         _ => "",
     };
 
@@ -81,7 +81,8 @@ internal sealed class DieView(Draggable die) : PieceView
     {
         var speed = die.IsHeld ? (die.Position.X - _lastX) / Math.Max(RealElapsed, 0.001f) : 0;
         _lastX = die.Position.X;
-        return _lean = float.Lerp(Math.Clamp(speed / 70, -16, 16), _lean, MathF.Exp(-14 * RealElapsed));
+        _lean = Motion.Approach(_lean, Math.Clamp(speed / 70, -16, 16), rate: 14, RealElapsed);
+        return _lean;
     }
 
     private (float Scale, float Spin, float Blaze, float Alpha) Fate()

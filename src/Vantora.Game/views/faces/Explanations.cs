@@ -3,8 +3,6 @@ namespace Vantora.Game.Views;
 /// <summary>What slots, dice, badges and statuses are called and what they do, for tooltips and the glossary.</summary>
 public static class Explanations
 {
-    private static readonly Phrase OncePerStage = Phrase.Of("Once per stage.");
-
     public static Phrase NameOf(SlotKind kind) => kind switch
     {
         SlotKind.Total => Phrase.Of("Total"),
@@ -19,7 +17,7 @@ public static class Explanations
         SlotKind.Special => Phrase.Of("Any suit"),
         SlotKind.Red => Phrase.Of("Red suit"),
         SlotKind.Black => Phrase.Of("Black suit"),
-        _ => NameOf((Suit)(kind - SlotKind.Heart)),
+        _ => NameOf(kind.ToSuit()),
     };
 
     public static Phrase Of(SlotCondition slot) => slot.Kind switch
@@ -90,24 +88,4 @@ public static class Explanations
             "Reduces Total dice slot by 1 at the beginning of the turn & has a 50% chance to spread to an adjacent enemy card.")),
         _ => (Phrase.Of("Shocked"), Phrase.Of("Randomizes Exact dice slot at the beginning of the turn.")),
     };
-
-    public static string Explain(this Node node, (Phrase Name, Phrase Text) entry) =>
-        Tooltips.Titled(Texts(node).TextOf(entry.Name), Texts(node).TextOf(entry.Text));
-
-    public static string Explain(this Node node, LocalizedText name, LocalizedText text) =>
-        Tooltips.Titled(Texts(node).TextOf(name), Texts(node).TextOf(text));
-
-    public static string Explain(this Node node, SlotCondition slot) => node.Explain((NameOf(slot.Kind), Of(slot)));
-
-    public static string Explain(this Node node, BadgeKind kind) => node.Explain(Of(kind));
-
-    /// <summary>The tooltip of a hero's or companion's ability.</summary>
-    public static string Explain(this Node node, PartyRow row) =>
-        node.Explain(row.SpecialName, row.Special)
-        + (row is { SpecialOnce: true } and not CompanionCard { ActsOncePerRun: true } ? node.Note(OncePerStage) : "");
-
-    /// <summary>A further line for a tooltip, set off from the rest.</summary>
-    public static string Note(this Node node, Phrase note) => $"<br><color={Palette.Mint}>{Texts(node).TextOf(note)}</color>";
-
-    private static LocalizationManager Texts(Node node) => node.Scene.Get<LocalizationManager>();
 }

@@ -110,6 +110,6 @@ public sealed class SlotFace : Node
         SlotKind.Special => "suit-any",
         SlotKind.Red => "suit-red",
         SlotKind.Black => "suit-black",
-        _ => DieFace.ArtOf((Suit)(kind - SlotKind.Heart)),
+        _ => DieFace.ArtOf(kind.ToSuit()),
     };
 }

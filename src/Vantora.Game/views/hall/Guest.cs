@@ -34,9 +34,8 @@ public sealed class Guest : Node
 
     protected override void Present()
     {
-        var time = Scene.Clock.RealNow;
         var aside = -Parallax * (_camera?.Turn ?? 0);
-        Position = _seat + new Vector2(aside, 3 * (float)Math.Sin(time * 1.4 + _seat.X));
+        Position = _seat + new Vector2(aside, 3 * this.Wave(4.488f, phase: _seat.X / MathF.Tau));
         _outline.Visible = IsHovered && _camera is not null;
     }
 }

@@ -7,7 +7,7 @@ public sealed class Hall : Node
     {
         Children =
         {
-            Prop("backdrop-hall", 800, 450, 1600, 900),
+            new Prop("backdrop-hall", 800, 450, 1600, 900),
             Torch(290, 300, 0.95f),
             Torch(1310, 300, 0.95f),
             Torch(463, 431, 0.53f),
@@ -23,17 +23,17 @@ public sealed class Hall : Node
             new Guest("hero-warrior", new Vector2(462, 655), 290),
             new Guest("monster-skeleton", new Vector2(1110, 675), 250),
             new RightLeanable { Children = { new Guest("boss-lich", new Vector2(1350, 625), 350) { IsFearsome = true } } },
-            Prop("menu-table", 800, 840, 1600, 120),
-            Prop("coin", 100, 850, 48, 48),
-            Prop("coin", 146, 858, 48, 48),
-            Prop("coin", 128, 830, 48, 48),
-            Prop("menu-mug", 316, 822, 120, 130),
-            Prop("die-red", 520, 844, 100, 100, rotation: -12),
-            Prop("die-white", 596, 852, 100, 100, rotation: 14),
-            Prop("menu-candle", 1012, 846, 100, 80),
+            new Prop("menu-table", 800, 840, 1600, 120),
+            new Prop("coin", 100, 850, 48, 48),
+            new Prop("coin", 146, 858, 48, 48),
+            new Prop("coin", 128, 830, 48, 48),
+            new Prop("menu-mug", 316, 822, 120, 130),
+            new Prop("die-red", 520, 844, 100, 100, rotation: -12),
+            new Prop("die-white", 596, 852, 100, 100, rotation: 14),
+            new Prop("menu-candle", 1012, 846, 100, 80),
             new BillboardFX { Position = new Vector2(1010, 826), Scale = new Vector2(0.3f), Children = { new Flame() } },
             new MoveToRandomPosition(new Vector2(60, 8)) { Children = { new Guest("monster-slime", new(1214, 818), 150) } },
-            Prop("die-blue", 1430, 842, 100, 100, rotation: 8),
+            new Prop("die-blue", 1430, 842, 100, 100, rotation: 8),
         },
     };
 
@@ -61,13 +61,10 @@ public sealed class Hall : Node
         group.Position = new Vector2(Scene.Center.X * (1 - zoom), Scene.Bounds.Bottom - Scene.Height * zoom);
     }
 
-    private static Picture Prop(string art, float x, float y, float width, float height, float rotation = 0) =>
-        new(art) { Position = new Vector2(x, y), Size = new Vector2(width, height), Rotation = rotation };
-
     private static Node Torch(float x, float y, float scale) => new()
     {
         Position = new Vector2(x, y),
         Scale = new Vector2(scale),
-        Children = { new BillboardFX { Children = { new Flame() } }, Prop("menu-torch-cup", 0, 5, 64, 34) },
+        Children = { new BillboardFX { Children = { new Flame() } }, new Prop("menu-torch-cup", 0, 5, 64, 34) },
     };
 }

@@ -13,7 +13,7 @@ public sealed class StageIcon : Node
         _disc = Add(new Box { Size = Size * 0.84f, Radius = diameter * 0.42f });
         Add(new Picture("stage-ring") { Size = Size });
         _emblem = Add(new Picture { Size = Size * 0.76f });
-        this.AddTooltip(() => Scene.Get<LocalizationManager>().TextOf(Name));
+        this.AddTooltip(() => this.TextOf(Name));
     }
 
     public StageType Kind { get; set; }

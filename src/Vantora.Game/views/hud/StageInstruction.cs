@@ -30,8 +30,11 @@ public sealed class StageInstruction : FixtureView
     private void Write(Language language)
     {
         var (title, details) = Wording();
-        var heading = language == Language.Turkish ? Translated(title).Replace('i', 'İ').Replace('ı', 'I') : Translated(title);
-        var lines = details is { } phrase ? Translated(phrase) : "";
+        var heading = this.TextOf(title);
+
+        // Turkish has two letters i, each with a capital of its own.
+        if (language == Language.Turkish) heading = heading.Replace('i', 'İ').Replace('ı', 'I');
+        var lines = details is { } phrase ? this.TextOf(phrase) : "";
 
         // Each line of the details is a point of its own, so a little air goes between them.
         Label.Text = $"<color={Palette.Wine}><b>{heading.ToUpperInvariant()}</b></color>"

@@ -44,7 +44,7 @@ public sealed class StageTracker : FixtureView
 
     protected override void Show()
     {
-        _sun.Rotation = (float)(Scene.Clock.RealNow * 6 % 360);
+        _sun.Rotation = this.Spin(6);
 
         // A won run has moved past its last stage, on which the strip stays.
         var run = Board.Parser.run;

@@ -22,7 +22,7 @@ public sealed class TurnMeterView : FixtureView
         Add(new LocalizedLabel(Phrase.Of("Rolls"), name) { Size = new(112, 26), Position = new(-48, -17) });
         Children.Add([_embers, _count]);
         (_count.Size, _count.Position) = (new(92, 26), new(58, -17));
-        this.AddTooltip(() => Translated(Warning)).TooltipIcon = "monster-dungeon-master";
+        this.AddTooltip(() => this.TextOf(Warning)).TooltipIcon = "monster-dungeon-master";
     }
 
     public Label Count => _count;

@@ -31,7 +31,7 @@ internal sealed class D6SetView : FixtureView
         _prize.Alpha = _set.isCompleted ? 0 : Towards(_prize.Alpha, true);
     }
 
-    private string Explain() => Titled(Phrase.Of("D6 set"), _set.isCompleted
+    private string Explain() => this.Explain(Phrase.Of("D6 set"), _set.isCompleted
         ? Phrase.Of("Complete! It opens again when you win a fight.")
         : Phrase.Of("Fill it with one die of each number to gain {0} gold.", Board.Counters.d6SetBonusCoinAmount));
 }

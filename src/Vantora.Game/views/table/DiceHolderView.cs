@@ -9,7 +9,7 @@ internal sealed class DiceHolderView : FixtureView
     {
         _holder = holder;
         Add(new TrayFrame("tray-wood", BoardLayout.Holder, Phrase.Of("Dice holder")) { CatchesPointer = true });
-        holder.AddTooltip(() => Titled(Phrase.Of("Dice holder"), Phrase.Of("Keeps unused dice for a later turn.")));
+        holder.AddTooltip(() => this.Explain(Phrase.Of("Dice holder"), Phrase.Of("Keeps unused dice for a later turn.")));
     }
 
     protected override void Show()

@@ -12,7 +12,7 @@ internal sealed class HolderSlotView : FixtureView
         _slot = slot;
         Add(new Box { Size = new(55), Radius = 11, Fill = Palette.Shadow, Outline = Palette.Leather, OutlineWidth = 2 });
         Children.Add([_highlight, _lid]);
-        _lid.AddTooltip(() => Titled(Phrase.Of("Locked"), Phrase.Of("Some items open more places in the dice holder.")));
+        _lid.AddTooltip(() => this.Explain(Phrase.Of("Locked"), Phrase.Of("Some items open more places in the dice holder.")));
     }
 
     protected override void Show()

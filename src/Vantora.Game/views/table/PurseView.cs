@@ -12,7 +12,7 @@ internal sealed class PurseView : FixtureView
     {
         Add(_bag).Add(_gold);
         Add(_purse).Add(_silver);
-        _bag.AddTooltip(() => Titled(Phrase.Of("Gold"), Phrase.Of("Buys items in the store."))).TooltipIcon = "coin";
+        _bag.AddTooltip(() => this.Explain(Phrase.Of("Gold"), Phrase.Of("Buys items in the store."))).TooltipIcon = "coin";
         _purse.AddTooltip(SilverRate).TooltipIcon = "coin-silver";
     }
 
@@ -28,5 +28,5 @@ internal sealed class PurseView : FixtureView
     }
 
     private string SilverRate() =>
-        Translated(Phrase.Of("<b>Silver Coin:</b> {0} Silver Coin turns into 1 Gold Coin", Board.Purse.silverConversionRate));
+        this.TextOf(Phrase.Of("<b>Silver Coin:</b> {0} Silver Coin turns into 1 Gold Coin", Board.Purse.silverConversionRate));
 }

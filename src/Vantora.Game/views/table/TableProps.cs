@@ -6,15 +6,12 @@ internal sealed class TableProps : Node
     public TableProps() => Children.Add(
     [
         new Picture("ui-glow") { Position = new(1522, 176), Size = new(300), Tint = Palette.Ember, Alpha = 0.2f },
-        Prop("table-candle", 1527, 216, 110, 124),
+        new Prop("table-candle", 1527, 216, 110, 124),
         new Flame { Position = new(1522, 180), Scale = new(0.42f) },
-        Prop("menu-mug", 1526, 420, 104, 113),
+        new Prop("menu-mug", 1526, 420, 104, 113),
 
-        Prop("table-map", -126, 712, 220, 260, rotation: -9),
-        Prop("table-supper", 1730, 720, 220, 180),
-        Prop("table-edge", 800, Scene.Height + 150, 1600, 300),
+        new Prop("table-map", -126, 712, 220, 260, rotation: -9),
+        new Prop("table-supper", 1730, 720, 220, 180),
+        new Prop("table-edge", 800, Scene.Height + 150, 1600, 300),
     ]);
-
-    private static Picture Prop(string art, float x, float y, float width, float height, float rotation = 0) =>
-        new(art) { Position = new(x, y), Size = new(width, height), Rotation = rotation };
 }
