@@ -16,4 +16,5 @@ public interface IVoice
     void Stop();
 }
 
+/// <summary>How a clip is played.</summary>
 public readonly record struct VoiceSettings(float Volume, float Pitch, bool Loop);

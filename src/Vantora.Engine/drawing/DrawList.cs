@@ -59,5 +59,6 @@ public sealed class DrawList
         graphic.Size.X == 0 || graphic.Size.Y == 0
         || Rect.Around(Vector2.Zero, graphic.Size).Inflate(graphic.Overhang).Transformed(own.Transform).Overlaps(own.Clip);
 
+    /// <summary>What a node hands down to its children as they are drawn.</summary>
     private readonly record struct Inherited(Matrix3x2 Transform, Color Tint, float Alpha, bool Greyed, Rect Clip, int Layer);
 }

@@ -32,7 +32,6 @@ public sealed class TextLayout
 
     public TextBlock Block { get; }
     public IReadOnlyList<TextRun> Runs => _runs;
-    public int LineCount => _lines.Count;
 
     /// <summary>The share of its style's size that the text is drawn at.</summary>
     public float Shrink { get; } = 1;
@@ -135,10 +134,12 @@ public sealed class TextLayout
         }
     }
 
+    /// <summary>A stretch of text that is never broken.</summary>
     private readonly record struct Piece(TextSpan Span, float Width, bool MayStartLine)
     {
         public bool IsSpace => Span.Text == " ";
     }
 
+    /// <summary>The pieces that share a line.</summary>
     private readonly record struct Line(int Start, int End, float Width, float Size);
 }

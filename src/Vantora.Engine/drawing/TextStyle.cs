@@ -1,9 +1,12 @@
 namespace Vantora.Engine;
 
+/// <summary>How heavy letters are.</summary>
 public enum FontWeight { SemiBold, Black }
 
+/// <summary>Where lines stand between a label's sides.</summary>
 public enum TextAlign { Left, Center, Right }
 
+/// <summary>Where a text stands between a label's top and bottom.</summary>
 public enum VerticalAlign { Top, Middle, Bottom }
 
 /// <summary>The languages whose letter forms or line breaking differ; Latin stands for Cyrillic too.</summary>

@@ -28,12 +28,14 @@ public sealed class HeadlessHost(IUserFiles? files = null) : IHost
 
     public bool TryTakeEvent(out InputEvent inputEvent) => Events.TryDequeue(out inputEvent);
 
+    /// <summary>Guesses the width of a text without a font.</summary>
     private sealed class EstimatedText : ITextMeasurer
     {
         public float Measure(string text, Font font) =>
             text.Sum(letter => letter >= '\u2E80' ? 1 : letter == ' ' ? 0.22f : font.Weight == FontWeight.Black ? 0.55f : 0.5f);
     }
 
+    /// <summary>A display that only remembers its settings.</summary>
     private sealed class HeadlessDisplay : IDisplay
     {
         public Resolution Size { get; set; } = new(1600, 900);

@@ -1,5 +1,6 @@
 namespace Vantora.Engine;
 
+/// <summary>How serious a message is.</summary>
 public enum LogLevel { Info, Warning, Error }
 
 /// <summary>The developer trace.</summary>
@@ -12,6 +13,7 @@ public abstract class Log
     protected abstract void Write(LogLevel level, string message, Exception? exception);
 }
 
+/// <summary>One message as it was logged.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception);
 
 /// <summary>A trace that keeps its entries in a list.</summary>

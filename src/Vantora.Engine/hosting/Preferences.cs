@@ -56,6 +56,7 @@ public sealed partial class Preferences
 
     private void Save() => _files.Write(FileName, JsonSerializer.Serialize(_values, Json.Default.DictionaryStringString));
 
+    /// <summary>The generated reader and writer of the file.</summary>
     [JsonSerializable(typeof(Dictionary<string, string>))]
     private sealed partial class Json : JsonSerializerContext;
 }

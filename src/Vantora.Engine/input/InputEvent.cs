@@ -1,5 +1,6 @@
 namespace Vantora.Engine;
 
+/// <summary>What a device can report.</summary>
 public enum InputEventKind { KeyDown, KeyUp, PointerMoved, PointerLeft, Wheel, LeftStick, RightStick }
 
 /// <summary>One thing the player did, as the host reports it; a finger is the pointer with the left button.</summary>

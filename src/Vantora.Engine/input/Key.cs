@@ -16,4 +16,5 @@ public enum Key
     PadUp, PadDown, PadLeft, PadRight,
 }
 
+/// <summary>What the player can play with.</summary>
 public enum InputDevice { Mouse, Keyboard, Touch, Gamepad }

@@ -119,6 +119,7 @@ public sealed class Clock
         return double.PositiveInfinity;
     }
 
+    /// <summary>A timer in the queue, which is stale once the timer has been scheduled anew.</summary>
     private readonly record struct Entry(Timer Timer, int Version)
     {
         public bool IsLive => Timer.IsPending && Timer.Version == Version;

@@ -38,6 +38,7 @@ public sealed class StageEnd : BoardPiece
     public void ApplyRoyalBanner()
     {
         if (!Items.Has(TrinketId.RoyalBanner) || Board.Parser.currentStage % 2 != 0) return;
+
         Board.Counters.rollAmount = Math.Max(Board.Counters.rollAmount - 1, FewestRollsUnderBanner);
     }
 

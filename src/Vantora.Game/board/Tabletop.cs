@@ -79,7 +79,14 @@ public sealed class Tabletop : BoardPiece
     }
 
     /// <summary>Offers a clicked piece to every armed ability, and tells whether one took it.</summary>
-    public bool Choose(BoardPiece target) => !Board.IsRunOver && Party.ToList().Count(card => card.Ability.TryChoose(target)) > 0;
+    public bool Choose(BoardPiece target)
+    {
+        if (Board.IsRunOver) return false;
+
+        var isTaken = false;
+        foreach (var member in Party.ToList()) isTaken |= member.Ability.TryChoose(target);
+        return isTaken;
+    }
 
     /// <summary>Whether a click on the piece would complete an armed ability.</summary>
     public bool IsChoosable(BoardPiece target) =>

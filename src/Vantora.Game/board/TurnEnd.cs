@@ -21,7 +21,7 @@ public sealed class TurnEnd : BoardPiece
         yield return Board.UntilSettled();
         if (Board.IsRunOver) yield break;
 
-        KeepUp();
+        CountTurn();
         foreach (var enemy in Board.Tabletop.RulingEnemies) enemy.Rule.OnEndTurn?.Invoke(enemy);
         Board.Tips.OnTurnEnded();
         Board.Loot.CollectUncollectedCoins();
@@ -36,7 +36,7 @@ public sealed class TurnEnd : BoardPiece
         if (!Board.IsRunOver) CheckIfAllMonstersAreDeadAndUpdateGameState();
     }
 
-    private void KeepUp()
+    private void CountTurn()
     {
         Board.Inventory.Arm(ItemId.TuningDagger);
         Board.Hero.Heal(Board.Inventory.Active(ItemId.SunDraught));

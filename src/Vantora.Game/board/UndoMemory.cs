@@ -45,11 +45,13 @@ public sealed class UndoMemory : BoardPiece
     private Action Snapshot()
     {
         var purse = Board.Purse;
-        var saved = (Board.Counters with { }, Board.ThisStage with { }, purse.goldAmount, purse.silverAmount);
+        var counters = (Board.Counters with { }, Board.ThisStage with { });
+        var coins = (purse.goldAmount, purse.silverAmount);
         var holderPlaces = Board.diceHolder.OpenCount;
         List<Action> parts =
         [
-            () => (Board.Counters, Board.ThisStage, purse.goldAmount, purse.silverAmount) = saved,
+            () => (Board.Counters, Board.ThisStage) = counters,
+            () => (purse.goldAmount, purse.silverAmount) = coins,
             () => Board.diceHolder.CloseDownTo(holderPlaces),
             Board.Inventory.Snapshot(),
             Board.Loot.Snapshot(),

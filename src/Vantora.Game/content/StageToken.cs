@@ -46,12 +46,16 @@ public abstract record StageToken(StageType Kind)
     /// <summary>"2005" or "2001-2005": that monster, or one of those.</summary>
     public sealed record FixedMonster(IReadOnlyList<MonsterId> Choices) : StageToken(StageType.Enemy);
 
+    /// <summary>"3001": that upgrade card.</summary>
     public sealed record FixedUpgrade(UpgradeId Id) : StageToken(StageType.Upgrade);
 
+    /// <summary>"5001": that boss.</summary>
     public sealed record FixedBoss(BossId Id) : StageToken(StageType.Boss);
 
+    /// <summary>"6001": that companion.</summary>
     public sealed record FixedCompanion(CompanionId Id) : StageToken(StageType.Companion);
 
+    /// <summary>"7001" or "17001": that item.</summary>
     public sealed record FixedItem(ItemId Id) : StageToken(StageType.Item);
 
     /// <summary>A token that no rule knows. It deals nothing.</summary>

@@ -46,11 +46,10 @@ public sealed class DiceHolder : BoardPiece
     /// <summary>Puts a new die straight into the first free place, if there is one.</summary>
     public void Stock(Draggable die)
     {
-        if (FirstFreeSlot is { } slot)
-        {
-            die.Position = slot.WorldPosition;
-            Board.Tray.Add(die).ParkIn(slot);
-        }
+        if (FirstFreeSlot is not { } slot) return;
+
+        die.Position = slot.WorldPosition;
+        Board.Tray.Add(die).ParkIn(slot);
     }
 
     protected override void Awake()

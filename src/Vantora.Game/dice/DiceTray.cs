@@ -23,13 +23,12 @@ public sealed class DiceTray : BoardPiece
     /// <summary>Lays a new die on a random free place, flying in from <paramref name="origin"/> if there is one.</summary>
     public void Throw(Draggable die, Vector2? origin = null)
     {
-        if (availableSlots is { Count: > 0 } free)
-        {
-            var place = Board.Random.Pick(free);
-            die.Position = origin ?? BoardLayout.TrayPlace(place);
-            Add(die).LayInTray(place);
-            Board.Undo.Forget();
-        }
+        if (availableSlots is not { Count: > 0 } free) return;
+
+        var place = Board.Random.Pick(free);
+        die.Position = origin ?? BoardLayout.TrayPlace(place);
+        Add(die).LayInTray(place);
+        Board.Undo.Forget();
     }
 
     /// <summary>The free place nearest to a point within the tray; none for a point outside it.</summary>

@@ -1,5 +1,6 @@
 namespace Vantora.Game.DiceAndSlots;
 
+/// <summary>Where a die is in its life.</summary>
 public enum DieState
 {
     /// <summary>In the tray, in the holder or in the player's hand.</summary>
@@ -99,11 +100,10 @@ public abstract class Draggable : BoardPiece
 
     protected override void OnPointerDown(PointerEvent e)
     {
-        if (CanBeDragged)
-        {
-            _grip = Position - e.Position;
-            Board.Play(Sound.DiceGrab);
-        }
+        if (!CanBeDragged) return;
+
+        _grip = Position - e.Position;
+        Board.Play(Sound.DiceGrab);
     }
 
     protected override void OnBeginDrag(PointerEvent e)
@@ -120,11 +120,10 @@ public abstract class Draggable : BoardPiece
 
     protected override void OnDrag(PointerEvent e)
     {
-        if (IsHeld)
-        {
-            Position = BoardLayout.KeepOnTable(e.Position + _grip, Side / 2);
-            Hover(TargetUnderneath());
-        }
+        if (!IsHeld) return;
+
+        Position = BoardLayout.KeepOnTable(e.Position + _grip, Side / 2);
+        Hover(TargetUnderneath());
     }
 
     protected override void OnEndDrag(PointerEvent e)

@@ -230,11 +230,13 @@ public static class ItemEffects
     {
         List<ItemId> others = [.. board.Inventory.itemsInInventory.Keys.Where(item => item != ItemId.AlchemyStarterKit)];
         if (others.Count == 0) return;
+
         var lost = board.Random.Pick(others);
         board.Inventory.Add(lost, -1);
         board.App.Log.Info($"Alchemy Starter Kit has removed the {board.Catalogues[lost].Name.English}");
         board.Purse.AddGold(5);
     }
 
+    /// <summary>What an item does when it is acquired, and whether it stays at work.</summary>
     private sealed record ItemEffect(bool Lasts, Boon? AtOnce, bool IsLogged = false);
 }

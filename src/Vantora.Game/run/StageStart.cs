@@ -79,6 +79,7 @@ internal static class StageStart
     private static void HatchEgg(BoardManager board)
     {
         if (!board.Inventory.IsActive(ItemId.EmperorsEgg)) return;
+
         board.Random.PickOrDefault(board.d6Set.setSlots.Unmet())?.ExecuteConditionMetProcedure();
     }
 

@@ -21,6 +21,7 @@ public sealed partial class Deployment
         return (File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllText(path), Form.Default.Deployment) : null) ?? new();
     }
 
+    /// <summary>The generated reader of the file.</summary>
     [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, RespectNullableAnnotations = true)]
     [JsonSerializable(typeof(Deployment))]
     private sealed partial class Form : JsonSerializerContext;

@@ -107,6 +107,7 @@ public class UndoTests
         .. board.Tray.LooseDice.Select(die => $"{die.Value}").Order(),
     ];
 
+    /// <summary>A move to take back, and the table on which it is made.</summary>
     private sealed record Scenario(
         int Seed, HeroCard Hero, CompanionCard Companion, UpgradeCard Upgrade,
         TieredRow[] Enemies, ItemId[] Items, TrinketId[] Trinkets)

@@ -117,6 +117,7 @@ public class InputTests
     private Button ButtonAt(Vector2 position, string name) =>
         new() { Position = position, Size = new Vector2(80), Clicked = () => _calls.Add(name) };
 
+    /// <summary>A node for the pointer to act on.</summary>
     private sealed class Piece : Node
     {
         private readonly List<string> _calls;

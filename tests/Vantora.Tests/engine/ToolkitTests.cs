@@ -87,6 +87,7 @@ public class ToolkitTests
 
     private static Button Cell() => new() { Size = new Vector2(100, 40) };
 
+    /// <summary>A dropdown without a skin.</summary>
     private sealed class PlainDropdown : Dropdown
     {
         protected override Button CreateOption(int index) => Cell();

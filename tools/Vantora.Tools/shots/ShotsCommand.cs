@@ -100,6 +100,7 @@ internal static class ShotsCommand
             yield return $"No font has U+{letter.Value:X4}: {text}";
     }
 
+    /// <summary>Prints what goes wrong under the name of its shot.</summary>
     private sealed class ConsoleLog : Log
     {
         protected override void Write(LogLevel level, string message, Exception? exception) =>

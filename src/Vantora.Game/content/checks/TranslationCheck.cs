@@ -72,7 +72,8 @@ internal sealed partial class TranslationCheck(Language language, string dataFol
     private void CheckParagraphs(SourceScan sources)
     {
         var order = LocalizationManager.ParagraphParts;
-        if (Array.IndexOf(order, language) is not (>= 0 and var place)) return;
+        var place = order.IndexOf(language);
+        if (place < 0) return;
 
         foreach (var ((file, english), translations) in sources.Paragraphs)
         {

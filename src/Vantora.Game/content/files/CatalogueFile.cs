@@ -23,6 +23,7 @@ public sealed partial record CatalogueFile(string Name, string IdField, JsonType
     /// <summary>Where the file lies in the data folder.</summary>
     public string Path => $"catalogues/{Name}.json";
 
+    /// <summary>The generated readers of the rows.</summary>
     [JsonSourceGenerationOptions(RespectNullableAnnotations = true)]
     [JsonSerializable(typeof(HeroCard))]
     [JsonSerializable(typeof(CompanionCard))]

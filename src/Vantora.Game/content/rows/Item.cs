@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Vantora.Game.Content;
 
-/// <summary>When an item acts. A continued run uses every item again but those that acted when purchased.</summary>
+/// <summary>When an item acts, by which some rules tell items apart.</summary>
 [JsonConverter(typeof(JsonStringEnumConverter<ItemType>))]
 public enum ItemType
 {

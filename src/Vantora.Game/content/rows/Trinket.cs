@@ -7,7 +7,7 @@ public sealed record Trinket : TieredRow, IRow<TrinketId>
 
     public required string InventoryImage { get; init; }
 
-    /// <summary>Acts once, at the run's start, so a continued run does not use it again.</summary>
+    /// <summary>Acts only once, at the run's start.</summary>
     public bool Unique { get; init; }
 
     /// <summary>Only a hero with a shield can take it.</summary>

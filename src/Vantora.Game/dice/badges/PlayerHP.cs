@@ -7,7 +7,8 @@ public sealed class PlayerHP(HeroCardInfo hero) : HealthSlot(hero)
 
     public void DamagePlayer(int damage, int slashVFX = 0, bool canBreakShield = false) => Strike(slashVFX, () =>
     {
-        if (Board.Inventory.Active(ItemId.DrakeEmblem) is > 0 and var emblems) damage = Math.Max(1, damage - emblems);
+        var emblems = Board.Inventory.Active(ItemId.DrakeEmblem);
+        if (emblems > 0) damage = Math.Max(1, damage - emblems);
 
         if (Board.Counters.isProtectedFromAttacks)
         {
@@ -45,9 +46,7 @@ public sealed class PlayerHP(HeroCardInfo hero) : HealthSlot(hero)
     private void AnswerWithItems(int damage)
     {
         if (damage >= 5) Board.AddDiceToNextRoll(Board.Inventory.Owned(ItemId.ShieldOfRevenge));
-
         if (damage >= 10) Board.Purse.AddGold(Board.Inventory.Active(ItemId.ElixirOfHope));
-
         if (damage >= 6 && Board.Inventory.IsActive(ItemId.SaviorsContract))
         {
             Board.Roller.RollDice(1, selectedDiceType: DieKind.Healer);

@@ -92,21 +92,19 @@ public sealed class DiceSlot(SlotCard? parentCard, SlotGroup group, SlotConditio
 
     public void RaiseTotal(int amount, int limit = int.MaxValue)
     {
-        if (IsTotal && !isConditionMet)
-        {
-            Condition = Condition with { Number = Math.Max(Condition.Number, Math.Min(Condition.Number + amount, limit)) };
-            FullTotal = Math.Max(FullTotal, Condition.Number);
-        }
+        if (!IsTotal || isConditionMet) return;
+
+        Condition = Condition with { Number = Math.Max(Condition.Number, Math.Min(Condition.Number + amount, limit)) };
+        FullTotal = Math.Max(FullTotal, Condition.Number);
     }
 
     /// <summary>Completes the slot after the delay, unless it is met or about to be.</summary>
     public void ExecuteConditionMetProcedure(float delay = 0)
     {
-        if (!isConditionMet && !_isCompleting)
-        {
-            _isCompleting = true;
-            Later(delay, Complete);
-        }
+        if (isConditionMet || _isCompleting) return;
+
+        _isCompleting = true;
+        Later(delay, Complete);
     }
 
     /// <summary>Lowers a Total after a moment. <paramref name="die"/> is the die that dealt the hit, if one did.</summary>

@@ -17,10 +17,8 @@ internal static class SlotRewards
             board.Tray.Throw(new Dice(perfect), BoardLayout.MainButton);
         }
 
-        if (damage - slot.Condition.Number >= Overkill && items.Active(ItemId.OrbOfOverkill) is > 0 and var orbs)
-        {
-            board.Roller.RollDice(orbs);
-        }
+        var orbs = items.Active(ItemId.OrbOfOverkill);
+        if (orbs > 0 && damage - slot.Condition.Number >= Overkill) board.Roller.RollDice(orbs);
 
         if (die is not null)
         {
@@ -58,10 +56,10 @@ internal static class SlotRewards
 
     private static void PayForGood(BoardManager board, DiceSlot slot, ItemId item)
     {
-        if (board.Inventory.Active(item) is > 0 and var silver)
-        {
-            board.Purse.AddSilver(slot.parentCard is EnemyCard ? board.ThisStage.Earn(Spoil.Silver, silver) : silver);
-            board.Undo.Forget();
-        }
+        var silver = board.Inventory.Active(item);
+        if (silver == 0) return;
+
+        board.Purse.AddSilver(slot.parentCard is EnemyCard ? board.ThisStage.Earn(Spoil.Silver, silver) : silver);
+        board.Undo.Forget();
     }
 }

@@ -42,6 +42,7 @@ public sealed class Coin : CircleBody
     protected override void OnBeginDrag(PointerEvent e)
     {
         if (!BlocksPointer) return;
+
         (IsHeld, IsSimulated, Layer) = (true, false, Layers.Held);
         BringToFront();
     }
@@ -49,6 +50,7 @@ public sealed class Coin : CircleBody
     protected override void OnDrag(PointerEvent e)
     {
         if (!IsHeld) return;
+
         WorldPosition = BoardLayout.KeepOnTable(e.Position + _grip, Diameter / 2);
         Hover(TagUnderneath());
     }
@@ -56,9 +58,11 @@ public sealed class Coin : CircleBody
     protected override void OnEndDrag(PointerEvent e)
     {
         if (!IsHeld) return;
+
         LetGo(layer: 0);
         IsSimulated = true;
         if (Board.Purse.goldAmount == 0 || TagUnderneath() is not { } tag) return;
+
         _bag.Spend(this, tag);
         tag.UpdatePriceSlot(1);
     }

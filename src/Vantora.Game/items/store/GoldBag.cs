@@ -54,7 +54,8 @@ public sealed class GoldBag : PhysicsBox
     {
         var missing = Board.Store.IsOpen ? Board.Purse.goldAmount - _coins.Count : 0;
         if (missing < 0) Dissolve(-missing);
-        (_untilNextCoin, _untilNextSound) = (missing > 0 ? _untilNextCoin - dt : 0, _untilNextSound - dt);
+        _untilNextCoin = missing > 0 ? _untilNextCoin - dt : 0;
+        _untilNextSound -= dt;
         for (; missing > 0 && _untilNextCoin < 0; missing--)
         {
             SingleGoldFall();
@@ -84,6 +85,7 @@ public sealed class GoldBag : PhysicsBox
         foreach (var each in _coins) each.Radius = Math.Min(radius, Coin.Diameter / 2 - 3);
 
         if (_untilNextSound > 0) return;
+
         _untilNextSound = SlowestPour / 2;
         Board.Play(Sound.CoinDrop);
     }

@@ -28,6 +28,7 @@ public abstract class PriceSlot : BoardPiece
     public void PayInFull()
     {
         if (!CanPayInFull) return;
+
         Board.Store.Bag.Send(price, this);
         Pay(price);
     }
@@ -43,6 +44,7 @@ public abstract class PriceSlot : BoardPiece
     internal void CheckIfPaid()
     {
         if (price > 0 || isConditionMet) return;
+
         isConditionMet = true;
         OnPaid();
     }

@@ -20,9 +20,11 @@ public sealed class RerollTag : PriceSlot
     public void ShowAdCallBack()
     {
         if (!CanWatchVideo) return;
+
         Scene.Get<AdManager>().ShowRewardVideo(this, AdId.StoreReroll, rewarded =>
         {
             if (!rewarded) return;
+
             IsAd = true;
             PayInFull();
         });

@@ -47,6 +47,7 @@ public sealed class Store : BoardPiece
     public void PassOnClick()
     {
         if (!CanPass) return;
+
         (IsOpen, rerollCount, rerollCountAd) = (false, 0, 0);
         Bag.Close();
         ClearTable();

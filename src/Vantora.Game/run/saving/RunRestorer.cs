@@ -63,7 +63,8 @@ internal sealed class RunRestorer(BoardManager board, GameData record)
     private List<TieredRow>? Offer(IEnumerable<TieredRow> fromLeftToRight)
     {
         var size = Math.Min(CardDealer.OfferPlaces, board.Parser.run.StageList[record.CurrentStage].Tokens.Count);
-        return fromLeftToRight.Reverse().ToList() is var rows && rows.Count == size ? rows : null;
+        var rows = fromLeftToRight.Reverse().ToList();
+        return rows.Count == size ? rows : null;
     }
 
     private void RestoreInventory()

@@ -64,10 +64,12 @@ public sealed class AdManager
 
     private void OnVideoChanged(VideoEvent change)
     {
-        if (change != VideoEvent.Closed) _showing?.IsRewarded = change == VideoEvent.Rewarded;
-        if (change != VideoEvent.Rewarded) _showing = null;
+        if (change == VideoEvent.FailedToPlay) _showing?.IsRewarded = false;
+        if (change == VideoEvent.Rewarded) _showing?.IsRewarded = true;
+        else _showing = null;
     }
 
+    /// <summary>One wish for a video, and how it ended.</summary>
     private sealed class Request(int adId)
     {
         public int AdId => adId;

@@ -107,11 +107,21 @@ public sealed class RTSCameraTargetController : Node
         if (!input.IsHeld(Key.MouseMiddle)) DragStart = null;
         else if (!input.IsHeld(Key.MouseRight)) DragStart ??= input.PointerPosition;
 
-        var dragged = input.PointerPosition - DragStart;
-        var push = dragged is { } offset ? (offset.Length() > MoveDeadZone ? offset * MouseSpeed : default)
-            : GetMouseScreenSide() is var side && side != default ? side * KeysSpeed
-            : new Vector2(Axis(Key.A, Key.D), Axis(Key.W, Key.S)) * KeysSpeed;
-        if (push != default) MoveTargetRelativeToCamera(push, dt);
+        var push = Push();
+        if (push != Vector2.Zero) MoveTargetRelativeToCamera(push, dt);
+    }
+
+    /// <summary>A drag comes before the window's edges, and those before the keys.</summary>
+    private Vector2 Push()
+    {
+        if (DragStart is { } start)
+        {
+            var dragged = App.Input.PointerPosition - start;
+            return dragged.Length() > MoveDeadZone ? dragged * MouseSpeed : Vector2.Zero;
+        }
+
+        var side = GetMouseScreenSide();
+        return KeysSpeed * (side != Vector2.Zero ? side : new Vector2(Axis(Key.A, Key.D), Axis(Key.W, Key.S)));
     }
 
     private void MoveTargetRelativeToCamera(Vector2 push, float dt)
@@ -161,5 +171,6 @@ public sealed class RTSCameraTargetController : Node
 
     private int Axis(Key less, Key more) => (App.Input.IsHeld(more) ? 1 : 0) - (App.Input.IsHeld(less) ? 1 : 0);
 
+    /// <summary>What the rig follows, and how closely.</summary>
     private sealed record Lock(Func<Vector2> Goal, float Zoom, bool IsHard);
 }

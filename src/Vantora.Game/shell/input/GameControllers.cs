@@ -14,9 +14,10 @@ public sealed class GameControllers : Node
 
     private void CheckForControllers()
     {
-        if (_connected == App.Host.GamepadName is not null) return;
+        var isConnected = App.Host.GamepadName is not null;
+        if (isConnected == _connected) return;
 
-        _connected = !_connected;
+        _connected = isConnected;
         var mode = _connected ? InputMode.LetterPad : InputMode.KeyboardAndMouse;
         Scene.Get<JsonPlayerPrefs>().SetInt(PrefKeys.InputMode, (int)mode);
     }

@@ -1,10 +1,12 @@
+using System.Collections.Immutable;
+
 namespace Vantora.Game.Shell;
 
 /// <summary>Gives texts in the player's language, and in English wherever a translation is missing.</summary>
 public sealed class LocalizationManager(JsonPlayerPrefs prefs) : Node
 {
     /// <summary>The order of the translations in a paragraph.</summary>
-    internal static readonly Language[] ParagraphParts =
+    internal static readonly ImmutableArray<Language> ParagraphParts =
     [
         Language.SimplifiedChinese, Language.TraditionalChinese, Language.Turkish, Language.Japanese, Language.Korean,
         Language.German, Language.Spanish, Language.French, Language.Portuguese, Language.Russian,
@@ -46,7 +48,7 @@ public sealed class LocalizationManager(JsonPlayerPrefs prefs) : Node
     /// <summary>A paragraph, from its English text and its translations joined by ampersands.</summary>
     public string TranslateSO(string defaultText, string? localeText)
     {
-        var part = localeText?.Split('&').ElementAtOrDefault(Array.IndexOf(ParagraphParts, Language));
+        var part = localeText?.Split('&').ElementAtOrDefault(ParagraphParts.IndexOf(Language));
         if (defaultText == "" || string.IsNullOrEmpty(part)) return defaultText;
         return Language.Script() == TextLanguage.Latin ? part : LocalizedText.NarrowPunctuation(part);
     }
@@ -72,10 +74,11 @@ public sealed class LocalizationManager(JsonPlayerPrefs prefs) : Node
         return english;
     }
 
-    private TranslationList ListOf(Language language) =>
-        _lists.TryGetValue(language, out var list)
-            ? list
-            : _lists[language] = TranslationList.Load(App.Host.DataFolder, language);
+    private TranslationList ListOf(Language language)
+    {
+        if (!_lists.ContainsKey(language)) _lists[language] = TranslationList.Load(App.Host.DataFolder, language);
+        return _lists[language];
+    }
 
     private void LogUntranslated()
     {

@@ -11,6 +11,7 @@ public sealed class LocalizedLabel(Phrase phrase, TextStyle style) : TranslatedL
         set
         {
             if (field == value) return;
+
             field = value;
             Refresh();
         }

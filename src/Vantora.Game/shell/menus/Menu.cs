@@ -15,8 +15,6 @@ public sealed class Menu(bool isPauseMenu) : Node
     private MenuPanel? _home;
     private double _openedAt;
 
-    public bool IsPauseMenu => isPauseMenu;
-
     /// <summary>The screen that shows; none while the pause menu is shut.</summary>
     public MenuPanel? ActivePanel { get; private set; }
 
@@ -39,7 +37,11 @@ public sealed class Menu(bool isPauseMenu) : Node
         var wasDimmed = ActiveScreen is Modal;
         ActiveScreen?.Active = false;
         (ActivePanel, _openedAt) = (panel, Scene.Clock.RealNow);
-        if (!_screens.TryGetValue(panel, out var screen)) Add(_screens[panel] = screen = Build(panel));
+        if (!_screens.TryGetValue(panel, out var screen))
+        {
+            screen = _screens[panel] = Build(panel);
+            Add(screen);
+        }
         screen.Active = true;
         if (wasDimmed && panel != MenuPanel.Loading) (screen as Modal)?.SkipFade();
         Scene.Get<UIAudioManager>().Play(UISound.ScreenChange);
@@ -57,8 +59,12 @@ public sealed class Menu(bool isPauseMenu) : Node
     /// <summary>Shuts the pause menu and resumes at normal speed; the main menu goes back to its first screen.</summary>
     public void Close()
     {
-        if (!isPauseMenu) OpenPanel(MenuPanel.Main);
-        if (!isPauseMenu || ActivePanel == MenuPanel.Loading) return;
+        if (ActivePanel == MenuPanel.Loading) return;
+        if (!isPauseMenu)
+        {
+            OpenPanel(MenuPanel.Main);
+            return;
+        }
 
         ActiveScreen?.Active = false;
         (ActivePanel, _home) = (null, null);
@@ -71,12 +77,11 @@ public sealed class Menu(bool isPauseMenu) : Node
     /// <summary>Begins a new run, after asking if that would cost a saved one.</summary>
     public void Restart()
     {
-        if (!Save.HasSavedRun) Continue();
-        else
-        {
-            var question = Phrase.Of("You have a run in progress. A new run will replace it.");
-            Add(new ConfirmDialog(Phrase.Of("New Run"), question, Phrase.Of("Play"), () => Leave(SceneIndex.Game, ResetSave)));
-        }
+        var question = Phrase.Of("You have a run in progress. A new run will replace it.");
+        if (Save.HasSavedRun) Add(new ConfirmDialog(Phrase.Of("New Run"), question, Phrase.Of("Play"), Replace));
+        else Continue();
+
+        void Replace() => Leave(SceneIndex.Game, ResetSave);
     }
 
     /// <summary>Leaves the board with its run saved.</summary>
@@ -89,13 +94,15 @@ public sealed class Menu(bool isPauseMenu) : Node
     public void QuitGame()
     {
         var prefs = Save.PlayerPrefs;
-        if (!Unlocks.HasCompleted(HeroId.Jack) || prefs.GetInt(ReviewPromptKey) != 0) App.Quit();
-        else
+        if (!Unlocks.HasCompleted(HeroId.Jack) || prefs.GetInt(ReviewPromptKey) != 0)
         {
-            prefs.SetInt(ReviewPromptKey, 1);
-            var plea = Phrase.Of("You have come a long way. If you enjoyed Vantora, a review helps others find it.");
-            Add(new ConfirmDialog(Phrase.Of("Thank You!"), plea, Phrase.Of("Quit"), App.Quit));
+            App.Quit();
+            return;
         }
+
+        prefs.SetInt(ReviewPromptKey, 1);
+        var plea = Phrase.Of("You have come a long way. If you enjoyed Vantora, a review helps others find it.");
+        Add(new ConfirmDialog(Phrase.Of("Thank You!"), plea, Phrase.Of("Quit"), App.Quit));
     }
 
     public void OnClickShowPanel()

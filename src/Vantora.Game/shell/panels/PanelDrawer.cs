@@ -51,7 +51,12 @@ public class PanelDrawer : Node
     }
 
     public void Close() => Slide(open: false);
-    public void Toggle() => (IsOpen ? Close : (Action)Open)();
+
+    public void Toggle()
+    {
+        if (IsOpen) Close();
+        else Open();
+    }
 
     protected override void OnResized() => Place();
 

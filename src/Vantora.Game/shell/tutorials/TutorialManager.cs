@@ -7,7 +7,7 @@ public sealed class TutorialManager : Node
 
     public bool IsOn => Scene.Get<JsonPlayerPrefs>().GetInt(PrefKeys.TutorialToggle) == 1;
 
-    /// <summary>Raised when a tip and its frames have appeared, for whoever knows a better place for it than the middle.</summary>
+    /// <summary>Raised when a tip has appeared, for whoever knows a better place for it than the middle.</summary>
     public Signal Shown { get; } = new();
 
     /// <summary>Shows a tip over any earlier ones and frames what it talks about, unless tips are switched off.</summary>

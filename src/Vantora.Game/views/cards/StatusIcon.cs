@@ -18,7 +18,9 @@ internal sealed class StatusIcon : Picture
     {
         set
         {
-            if (field != value) (field, _turns.Text, Visible) = (value, $"{value}", value > 0);
+            if (field != value) _turns.Text = $"{value}";
+            field = value;
+            Visible = value > 0;
         }
     }
 

@@ -29,7 +29,8 @@ internal sealed class DiceSlotView(DiceSlot slot) : TargetView(slot)
         base.Build();
         var isLinked = slot.Group.Members[0] != slot;
         _face = Content.Add(new SlotFace(slot.Printed, slot.Size.X, isLinked, isInSet: slot.parentCard is null));
-        _face.Show(slot.Condition, _state = State);
+        _state = State;
+        _face.Show(slot.Condition, _state);
     }
 
     protected override void Show()
@@ -39,7 +40,8 @@ internal sealed class DiceSlotView(DiceSlot slot) : TargetView(slot)
         _state = State;
 
         var remaining = slot.Condition.Number / (float)Math.Max(1, slot.FullTotal);
-        _face.Remaining = _remaining += Math.Clamp(remaining - _remaining, -2 * Elapsed, 2 * Elapsed);
+        _remaining += Math.Clamp(remaining - _remaining, -2 * Elapsed, 2 * Elapsed);
+        _face.Remaining = _remaining;
         base.Show();
     }
 }

@@ -1,5 +1,6 @@
 namespace Vantora.Game.Views;
 
+/// <summary>The numbers that a card can wear.</summary>
 public enum BadgeKind { Health, Shield, Soul, Attack }
 
 /// <summary>A number on a heart, a shield, a spirit or crossed swords.</summary>
@@ -20,7 +21,8 @@ public sealed class BadgeFace : Node
         get;
         set
         {
-            if (field != value) _number.Text = $"{field = value}";
+            if (field != value) _number.Text = $"{value}";
+            field = value;
         }
     }
 

@@ -59,7 +59,11 @@ public sealed class CardFace : CardBlank
     private IEnumerable<(SlotCondition Printed, Rect[] Places)> Groups()
     {
         var (places, next) = (CardLayout.SlotPlaces(_row), 0);
-        foreach (var printed in _row.Slots) yield return (printed, places[next..(next += printed.DiceCount)]);
+        foreach (var printed in _row.Slots)
+        {
+            yield return (printed, places[next..(next + printed.DiceCount)]);
+            next += printed.DiceCount;
+        }
     }
 
     private void PrintSlots()

@@ -1,5 +1,6 @@
 namespace Vantora.Game.Views;
 
+/// <summary>The three looks of a slot.</summary>
 public enum SlotState { Open, Met, Locked }
 
 /// <summary>One slot as it looks: what it asks for, the seal once it is met, or the padlock.</summary>

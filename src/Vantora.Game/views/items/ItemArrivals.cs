@@ -42,15 +42,17 @@ public sealed class ItemArrivals(Node inventoryButton) : FixtureView
         var (item, others) = (grant.Item, _showcase.Children.Count % 5);
         var aside = (others + 1) / 2 * (others % 2 == 0 ? -ShowcasePitch : ShowcasePitch);
         var prize = _showcase.Add(new Node { Position = Scene.Center + new Vector2(aside, -50), Alpha = 0, Scale = new(0.5f) });
+        var burst = new Picture("store-burst") { Size = new(400) };
+        burst.Tint = Color.Lerp(Rarity.Of(item.Tier).Color, Color.White, 0.3f);
         prize.Children.Add(
         [
             new Picture("ui-glow") { Size = new(520), Tint = Palette.Ink },
-            new Picture("store-burst") { Size = new(400), Tint = Color.Lerp(Rarity.Of(item.Tier).Color, Color.White, 0.3f) },
+            burst,
             new Picture(item.CardImage) { Size = new(200) },
             new CatalogueLabel(item.Name, TextStyles.Outlined(32, Palette.Cream)) { Position = new(0, 122), Size = new(290, 44) },
         ]);
 
-        prize.Children[1].RotateTo(40, 2).InBackground();
+        burst.RotateTo(40, 2).InBackground();
         prize.FadeTo(1, 0.25f).InBackground();
         prize.ScaleTo(1, 0.45f, Ease.OutBack).InBackground().Then(() => Fly(prize, delay: 1.1f, grant.ShowsBadge ? item : null));
     }

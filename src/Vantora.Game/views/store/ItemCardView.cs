@@ -35,6 +35,7 @@ internal sealed class ItemCardView(ItemInfo card, CardBody body) : PieceView
     private string Explain()
     {
         if (!card.IsFaceUp) return "";
+
         var (texts, owned) = (Scene.Get<LocalizationManager>(), card.Board.Inventory.Owned(card.item.ItemId));
         var stack = owned == 0 ? "" : $"<br><color={Palette.Gold}>{texts.Translate("You own {0}.", owned)}</color>";
         return Tooltips.Titled(texts.TextOf(card.item.Name), ItemDescription.Of(card.item, _hasShield, texts) + stack);

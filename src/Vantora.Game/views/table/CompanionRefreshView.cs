@@ -3,6 +3,7 @@ namespace Vantora.Game.Views;
 /// <summary>The store's reroll tag, pinned up beside a companion offer with a video for its price.</summary>
 public sealed class CompanionRefreshView(CompanionRefresh refresh) : PieceView
 {
+    private readonly Picture _paper = new("store-reroll");
     private float _shown;
     private float _lit;
 
@@ -12,7 +13,7 @@ public sealed class CompanionRefreshView(CompanionRefresh refresh) : PieceView
     {
         BtnFresh.Face.Children.Add(
         [
-            new Picture("store-reroll"),
+            _paper,
             RerollTagView.Heading(),
             new Picture("icon-video") { Position = RerollTagView.PriceAt, Size = new(50) },
         ]);
@@ -26,7 +27,7 @@ public sealed class CompanionRefreshView(CompanionRefresh refresh) : PieceView
         if (!BtnFresh.Active) return;
 
         _lit.Follow(BtnFresh.IsHovered, RealElapsed / 0.12f);
-        BtnFresh.Face.Children[0].Tint = PriceTagView.PaperTint(_lit);
+        _paper.Tint = PriceTagView.PaperTint(_lit);
         Pose = PriceTagView.Swing(refresh, RerollTagView.Pin, RerollTagView.Askew, _lit);
     }
 }

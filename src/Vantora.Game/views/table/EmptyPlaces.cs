@@ -16,14 +16,14 @@ internal sealed class EmptyPlaces : FixtureView
 
     protected override void Show()
     {
-        var taken = 0;
+        Span<bool> isTaken = stackalloc bool[BoardLayout.EnemyPlaces];
         foreach (var card in Board.Tabletop.Children)
         {
-            if (card is EnemyCard { Zone: CardZone.Play } enemy) taken |= 1 << enemy.Place;
+            if (card is EnemyCard { Zone: CardZone.Play } enemy) isTaken[enemy.Place] = true;
         }
 
         var isFight = Board.Parser.CurrentKind is StageType.Enemy or StageType.Boss;
-        for (var place = 0; place < _enemies.Length; place++) Reveal(_enemies[place], isFight && (taken & 1 << place) == 0);
+        for (var place = 0; place < _enemies.Length; place++) Reveal(_enemies[place], isFight && !isTaken[place]);
         Reveal(_companion, Board.Companion is null);
         Reveal(_upgrade, Board.Tabletop.Upgrade is null);
     }

@@ -55,7 +55,7 @@ public sealed class GameData
     public int D6SetBonusCoinAmount { get; set; }
     public int AmountOfTrinketsToUnlock { get; set; }
 
-    /// <summary>The rolls per turn, without those that items added.</summary>
+    /// <summary>The dice in a roll, without any bonus for the next roll alone.</summary>
     public int RollAmount { get; set; }
 
     public int LastCompanionId { get; set; }
@@ -74,7 +74,7 @@ public sealed class GameData
     [JsonPropertyName("IsFirstDead")]
     public bool IsFirstDead { get; set; }
 
-    // The keys above keep their order and meaning. Those below are null, and so not written, unless they say something.
+    // The keys above are always written. Those below are null, and so left out, unless they say something.
 
     /// <summary>The pool of die kinds, once it is no longer the one that the hero starts with.</summary>
     public List<DieKind>? DicePool { get; set; }
