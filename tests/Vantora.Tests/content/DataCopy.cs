@@ -11,6 +11,8 @@ internal sealed class DataCopy : IDisposable
     public static readonly SourceScan GameSources = new(typeof(DataCopy).Assembly
         .GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "GameSources").Value!);
 
+    private readonly TempFolder _folder = new();
+
     public DataCopy()
     {
         Directory.CreateDirectory(Path.Join(Folder, "catalogues"));
@@ -18,7 +20,7 @@ internal sealed class DataCopy : IDisposable
             File.Copy(Path.Join(Shipped, path), Path.Join(Folder, path));
     }
 
-    public string Folder { get; } = Directory.CreateTempSubdirectory("vantora-data-").FullName;
+    public string Folder => _folder.Path;
 
     public string this[CatalogueFile file]
     {
@@ -55,5 +57,5 @@ internal sealed class DataCopy : IDisposable
         else row[field] = JsonNode.Parse(json);
     });
 
-    public void Dispose() => Directory.Delete(Folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 }

@@ -1,5 +1,3 @@
-using Vantora.Tools.Staging;
-
 namespace Vantora.Tests.Progression;
 
 public class CodexTests

@@ -1,5 +1,3 @@
-using Vantora.Tools.Staging;
-
 namespace Vantora.Tests.Progression;
 
 /// <summary>One player's files, on which the game can be launched again and again.</summary>
@@ -11,12 +9,8 @@ internal sealed class Profile
     public UnlockManager Unlocks => new(Prefs);
     public TrinketUnlockManager Trinkets => new(Prefs);
 
-    public HeadlessDriver Launch(int scene = SceneIndex.Game, Catalogues? catalogues = null)
-    {
-        var app = VantoraApp.Create(Host, seed: 1, catalogues ?? Table.Catalogues);
-        app.LoadScene(scene);
-        return new HeadlessDriver(app) { FrameSeconds = 0.05f }.Frame(0).Settle();
-    }
+    public HeadlessDriver Launch(int scene = SceneIndex.Game, Catalogues? catalogues = null) =>
+        Table.Launch(Host, scene, catalogues: catalogues).Settle();
 
     /// <summary>Plays a run of one fight to its victory panel, and leaves the game there.</summary>
     public EndPanel Win(HeroCard hero, Action<BoardManager>? prepare = null)

@@ -3,13 +3,11 @@ namespace Vantora.Tests.Shell;
 /// <summary>The real game in one of its scenes, worked through the captions that a player reads.</summary>
 internal sealed class MenuGame
 {
-    private static readonly Catalogues Content = Catalogues.Load(HostDefaults.DataFolder);
-
     public MenuGame(int sceneIndex, MemoryFiles? files = null, Action<Application>? prepare = null, string systemLanguage = "en")
     {
         Files = files ?? new MemoryFiles();
         Host = new HeadlessHost(Files) { SystemLanguage = systemLanguage };
-        Driver = new HeadlessDriver(VantoraApp.Create(Host, seed: 1, Content));
+        Driver = new HeadlessDriver(VantoraApp.Create(Host, seed: 1, Table.Catalogues));
         prepare?.Invoke(App);
         App.LoadScene(sceneIndex);
         Driver.Frame().Step(0.5f);

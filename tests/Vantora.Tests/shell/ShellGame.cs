@@ -5,18 +5,16 @@ internal sealed class ShellGame : IDisposable
 {
     private const int BareScene = 99;
 
-    private static readonly Catalogues Content = Catalogues.Load(HostDefaults.DataFolder);
-
-    private readonly string _dataFolder = Directory.CreateTempSubdirectory("vantora-").FullName;
+    private readonly TempFolder _data = new();
 
     public ShellGame(MemoryFiles? files = null, string systemLanguage = "en", params (string Name, string Text)[] data)
     {
-        Directory.CreateDirectory(Path.Join(_dataFolder, "translations"));
-        foreach (var (name, text) in data) File.WriteAllText(Path.Join(_dataFolder, name), text);
+        Directory.CreateDirectory(_data["translations"]);
+        foreach (var (name, text) in data) File.WriteAllText(_data[name], text);
 
         Files = files ?? new MemoryFiles();
-        Host = new HeadlessHost(Files) { DataFolder = _dataFolder, SystemLanguage = systemLanguage };
-        Driver = new HeadlessDriver(VantoraApp.Create(Host, seed: 1, Content));
+        Host = new HeadlessHost(Files) { DataFolder = _data.Path, SystemLanguage = systemLanguage };
+        Driver = new HeadlessDriver(VantoraApp.Create(Host, seed: 1, Table.Catalogues));
         Driver.App.AddScene(BareScene, "Bare", scene => scene.AddShell());
         Reload();
     }
@@ -38,5 +36,5 @@ internal sealed class ShellGame : IDisposable
         Driver.Frame();
     }
 
-    public void Dispose() => Directory.Delete(_dataFolder, recursive: true);
+    public void Dispose() => _data.Dispose();
 }

@@ -31,12 +31,17 @@ public sealed class Table
     {
         var host = new HeadlessHost();
         new JsonPlayerPrefs(host).SetInt(PrefKeys.FirstTime, 0);
-        var app = VantoraApp.Create(host, seed, Catalogues);
-        app.LoadScene(SceneIndex.Game);
-
-        var table = new Table(new HeadlessDriver(app) { FrameSeconds = 0.05f }.Frame(0), hero);
+        var table = new Table(Launch(host, SceneIndex.Game, seed), hero);
         table.Hero.shieldSlot.Value = table.Board.Purse.goldAmount = 0;
         return table;
+    }
+
+    /// <summary>Starts the game in a scene, on frames long enough to play quickly.</summary>
+    public static HeadlessDriver Launch(HeadlessHost host, int scene, int seed = 1, Catalogues? catalogues = null)
+    {
+        var app = VantoraApp.Create(host, seed, catalogues ?? Catalogues);
+        app.LoadScene(scene);
+        return new HeadlessDriver(app) { FrameSeconds = 0.05f }.Frame(0);
     }
 
     /// <summary>The record of a run that Jack has just begun.</summary>

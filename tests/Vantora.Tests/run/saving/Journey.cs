@@ -41,12 +41,8 @@ internal sealed class Journey
         set => Files.Contents[Save.GameFileName] = value.ToJsonString();
     }
 
-    public HeadlessDriver Launch(int scene, MemoryFiles? files = null)
-    {
-        var app = VantoraApp.Create(new HeadlessHost(files ?? Files), ++_launches, Catalogues);
-        app.LoadScene(scene);
-        return new HeadlessDriver(app) { FrameSeconds = 0.05f }.Frame(0);
-    }
+    public HeadlessDriver Launch(int scene, MemoryFiles? files = null) =>
+        Table.Launch(new HeadlessHost(files ?? Files), scene, seed: ++_launches, Catalogues);
 
     public Journey Acquire(params ItemId[] items)
     {
