@@ -41,6 +41,19 @@ public sealed class DicePlanTests
         Assert.Equal(16, table.Monsters[0].Slots[0].Condition.Number);
     }
 
+    [Fact]
+    public void The_one_die_that_fits_is_found_in_a_flood_of_higher_ones()
+    {
+        var table = Table.With(cost: "Exact2").Deal(Table.Monster("Exact1"), Table.Monster("Exact2"));
+        table.Board.d6Set.setSlots.CompleteAll();
+        DieKind[] kinds = [DieKind.Plain, DieKind.Shield, DieKind.Soul, DieKind.Ability];
+        kinds.ForEach(kind => Enumerable.Range(3, 4).ForEach(face => table.GiveDie(face, kind)));
+
+        PlayOut(table, 1);
+
+        Assert.True(table.Monsters[0].isFolded);
+    }
+
     [Theory]
     [InlineData(MonsterId.Pufferfish)]
     [InlineData(MonsterId.Cinderling)]

@@ -15,7 +15,10 @@ internal static class DicePlan
     /// <summary>The first move of the best plan for the numbered dice; none if they are best left as they are.</summary>
     public static Move? NextMove(Outlook outlook)
     {
-        var hand = new Hand(outlook.Board.Tray.All.OfType<Dice>().Where(die => die.CanBeDragged));
+        var picky = outlook.Enemies.SelectMany(enemy => enemy.Slots).Where(slot => slot.IsOpen && !slot.IsTotal).ToList();
+        var hand = new Hand(
+            outlook.Board.Tray.All.OfType<Dice>().Where(die => die.CanBeDragged),
+            isWanted: die => picky.Exists(slot => die.AnswerOf(slot) == DropAnswer.Takes));
         var uses = new DiceUses(outlook, hand).All();
         return uses.Zip(Share(hand, uses), (use, dice) => dice == 0 ? null : use.FirstMove(dice)).OfType<Move>().FirstOrDefault();
     }

@@ -1,16 +1,17 @@
 namespace Vantora.Tools.Playtest;
 
 /// <summary>The numbered dice that a plan shares out, lowest first. A choice among them is a set of bits.</summary>
-internal sealed class Hand(IEnumerable<Dice> dice)
+internal sealed class Hand(IEnumerable<Dice> dice, Func<Dice, bool> isWanted)
 {
     // Every way to share the hand is tried, so a flood of dice is played a handful at a time.
     private const int Most = 9;
 
-    // The parked dice always count, as the plan may want their places. Of the others, one of each sort comes first.
+    // The parked dice always count, as the plan may want their places. Of the others, one of each sort comes first,
+    // and a wanted die before a high one.
     private readonly Dice[] _dice =
     [
         .. dice.GroupBy(die => die.Value).SelectMany(alike => alike.Index())
-            .OrderBy(each => (each.Item.Holder is null, each.Index, -each.Item.diceValue))
+            .OrderBy(each => (each.Item.Holder is null, each.Index, !isWanted(each.Item), -each.Item.diceValue))
             .Take(Most).Select(each => each.Item).OrderBy(die => die.diceValue),
     ];
 
