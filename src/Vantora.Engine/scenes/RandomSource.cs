@@ -18,15 +18,6 @@ public sealed class RandomSource(long seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public void Shuffle<T>(IList<T> items)
-    {
-        for (var i = items.Count - 1; i > 0; i--)
-        {
-            var other = Range(0, i + 1);
-            (items[i], items[other]) = (items[other], items[i]);
-        }
-    }
-
     /// <summary>An independent source, seeded from this one.</summary>
     public RandomSource Fork() => new((long)Next());
 
