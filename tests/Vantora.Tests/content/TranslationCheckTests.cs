@@ -22,6 +22,18 @@ public class TranslationCheckTests
     };
 
     [Fact]
+    public void The_game_ships_every_text_in_every_language()
+    {
+        var catalogues = Catalogues.Load(DataCopy.Shipped);
+
+        var problems = Enum.GetValues<Language>()
+            .SelectMany(language => DataCheck.Texts(language, catalogues, DataCopy.Shipped, DataCopy.GameSources))
+            .ToList();
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems.Take(100)));
+    }
+
+    [Fact]
     public void A_whole_translation_has_no_problem() => Assert.Empty(Problems(text => text));
 
     [Theory]
