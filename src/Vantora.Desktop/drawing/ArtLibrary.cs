@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Vantora.Desktop;
 
@@ -36,17 +35,10 @@ internal sealed class ArtLibrary(string dataFolder, Log log)
         try
         {
             using var stream = File.OpenRead(Path.Combine(_folder, name + ".svg"));
-            using var svg = new SKSvg();
-            var parsed = svg.Load(stream) ?? throw new XmlException("It draws nothing.");
-
-            // A recording of our own lets the document behind the picture go.
-            using var recorder = new SKPictureRecorder();
-            var canvas = recorder.BeginRecording(parsed.CullRect);
-            canvas.ClipRect(parsed.CullRect, antialias: true);
-            parsed.Playback(canvas);
-            return new Art(recorder.EndRecording());
+            return new Art(SvgPainter.Record(stream));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or XmlException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or XmlException or FormatException)
         {
             log.Warning($"The picture {name} cannot be drawn", exception);
             return null;

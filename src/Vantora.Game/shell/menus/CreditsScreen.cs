@@ -21,7 +21,7 @@ public sealed class CreditsScreen : MenuScreen
             Credit(-150, Phrase.Of("Design, code, pictures and music"), Phrase.Of("The Vantora team")),
             Credit(-50, Phrase.Of("Typefaces"), Phrase.Verbatim("Vollkorn by Friedrich Althausen · Noto CJK")),
             Credit(50, Phrase.Of("Built with"), Phrase.Verbatim(".NET · MonoGame · SDL · OpenAL Soft · Skia · HarfBuzz")),
-            Text(Phrase.Verbatim("Svg.Skia · NVorbis · Serilog"), NameStyle, 0, 118, 500, 32),
+            Text(Phrase.Verbatim("NVorbis · Serilog"), NameStyle, 0, 118, 500, 32),
             new Divider(420) { Position = new Vector2(0, 176) },
             new LocalizedParagraph(Thanks, ThanksStyle) { Position = new(0, 230), Size = new(490, 48) },
             new Row { Position = new Vector2(0, 296), Spacing = 12, Children = { new CommunityButton(), new StudioButton() } },

@@ -1,0 +1,133 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Vantora.Desktop;
+
+/// <summary>Paints the plain SVG that the art is written in, and refuses any other: shapes, groups, clips and gradients.</summary>
+/// <remarks>A library for the whole of SVG takes longer to load than the window takes to open, and 50 MB of memory.</remarks>
+internal sealed class SvgPainter(XElement root, SKCanvas canvas)
+{
+    private static readonly XName Link = XName.Get("href", "http://www.w3.org/1999/xlink");
+
+    private static readonly HashSet<string> KnownAttributes =
+    [
+        "xmlns", "xlink", "viewBox", "id", "href", "transform", "opacity", "clip-path",
+        "d", "x", "y", "width", "height", "cx", "cy", "r", "rx", "ry",
+        "fill", "fill-opacity", "fill-rule", "stroke", "stroke-opacity", "stroke-width",
+        "stroke-linejoin", "stroke-linecap", "stroke-dasharray",
+        "gradientUnits", "x1", "y1", "x2", "y2", "offset", "stop-color", "stop-opacity",
+    ];
+
+    private readonly ILookup<string?, XElement> _byId = root.Descendants().ToLookup(element => element.Text("id"));
+
+    /// <summary>The picture in a file, with its view box's corner at the origin.</summary>
+    /// <exception cref="FormatException">The file uses more of SVG than is known here, or a value cannot be read.</exception>
+    public static SKPicture Record(Stream file)
+    {
+        var root = XElement.Load(file);
+        if (root.DescendantsAndSelf().Attributes().FirstOrDefault(each => !KnownAttributes.Contains(each.Name.LocalName)) is { } odd)
+        {
+            throw SvgValues.Unknown(odd.ToString());
+        }
+        if (SvgValues.Numbers(root.Text("viewBox")) is not [var left, var top, > 0 and var width, > 0 and var height])
+        {
+            throw new FormatException("It has no view box.");
+        }
+
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
+        canvas.ClipRect(SKRect.Create(width, height), antialias: true);
+        canvas.Translate(-left, -top);
+        new SvgPainter(root, canvas).Paint(root, SvgPen.Default);
+        return recorder.EndRecording();
+    }
+
+    private static SKPath ShapeOf(XElement shape)
+    {
+        if (shape.Name.LocalName == "path")
+        {
+            return SKPath.ParseSvgPathData(shape.Text("d") ?? "") ?? throw SvgValues.Unknown(shape.ToString());
+        }
+
+        using var path = new SKPathBuilder();
+        var (x, y) = (shape.Number("cx"), shape.Number("cy"));
+        var (rx, ry) = (shape.Number("rx", shape.Number("ry")), shape.Number("ry", shape.Number("rx")));
+        switch (shape.Name.LocalName)
+        {
+            case "circle": path.AddCircle(x, y, shape.Number("r")); break;
+            case "ellipse": path.AddOval(new SKRect(x - rx, y - ry, x + rx, y + ry)); break;
+            case "rect":
+                var box = SKRect.Create(shape.Number("x"), shape.Number("y"), shape.Number("width"), shape.Number("height"));
+                path.AddRoundRect(box, Math.Min(rx, box.Width / 2), Math.Min(ry, box.Height / 2));
+                break;
+            default: throw SvgValues.Unknown($"<{shape.Name.LocalName}>");
+        }
+        return path.Detach();
+    }
+
+    private void Paint(XElement element, SvgPen inherited)
+    {
+        if (element.Name.LocalName is "defs" or "clipPath" or "linearGradient" or "radialGradient") return;
+
+        var (pen, depth) = (inherited.ChangedBy(element), canvas.Save());
+        if (element.Text("transform") is { } transform) canvas.Concat(SvgValues.Transform(transform));
+        if (element.Text("clip-path") is { } clip) Clip(Find(clip));
+        if (element.Number("opacity", 1) is < 1 and var opacity)
+        {
+            using var fade = new SKPaint { Color = SKColors.White.Faded(opacity) };
+            canvas.SaveLayer(fade);
+        }
+
+        switch (element.Name.LocalName)
+        {
+            case "svg" or "g":
+                foreach (var child in element.Elements()) Paint(child, pen);
+                break;
+            case "use":
+                canvas.Translate(element.Number("x"), element.Number("y"));
+                Paint(Find(element.Text(Link) ?? element.Text("href")), pen);
+                break;
+            default: PaintShape(element, pen); break;
+        }
+        canvas.RestoreToCount(depth);
+    }
+
+    private void Clip(XElement clip)
+    {
+        if (clip.Elements().ToList() is not [var shape]) throw new FormatException("A clip path must hold one shape.");
+
+        using var path = ShapeOf(shape);
+        if (shape.Text("transform") is { } transform) path.Transform(SvgValues.Transform(transform));
+        canvas.ClipPath(path, antialias: true);
+    }
+
+    private void PaintShape(XElement shape, SvgPen pen)
+    {
+        using var path = ShapeOf(shape);
+        path.FillType = pen.FillRule;
+        if (pen.Fill != SvgPen.None)
+        {
+            using var fill = Ink(pen.Fill, pen.FillOpacity, path);
+            canvas.DrawPath(path, fill);
+        }
+        if (pen.Stroke != SvgPen.None && pen.Width > 0)
+        {
+            using var stroke = Ink(pen.Stroke, pen.StrokeOpacity, path);
+            using var dashes = pen.Dashes is [] ? null : SKPathEffect.CreateDash([.. pen.Dashes, .. pen.Dashes], 0);
+            (stroke.IsStroke, stroke.StrokeWidth, stroke.PathEffect) = (true, pen.Width, dashes);
+            (stroke.StrokeJoin, stroke.StrokeCap) = (pen.Join, pen.Cap);
+            canvas.DrawPath(path, stroke);
+        }
+    }
+
+    private SKPaint Ink(string ink, float opacity, SKPath shape)
+    {
+        using var gradient = ink.StartsWith("url(") ? SvgGradient.Over(shape.TightBounds, Find(ink)) : null;
+        var color = gradient is null ? SvgValues.Color(ink) : SKColors.White;
+        return new SKPaint { IsAntialias = true, Shader = gradient, Color = color.Faded(opacity) };
+    }
+
+    /// <summary>The element that "#id" or "url(#id)" refers to.</summary>
+    private XElement Find(string? reference) =>
+        _byId[reference?.Split('#')[^1].TrimEnd(')') ?? ""].FirstOrDefault() ?? throw SvgValues.Unknown(reference);
+}
