@@ -5,6 +5,7 @@ internal sealed class DesktopHost : IHost
 {
     public DesktopHost(string userFolder, Log log)
     {
+        NativeHeap.ReturnLargeBlocks();
         Log = log;
         Files = new DiskFiles(userFolder, log);
         Art = new ArtLibrary(DataFolder, log);
@@ -34,20 +35,16 @@ internal sealed class DesktopHost : IHost
     IAudioDevice IHost.Audio => Audio;
     IDisplay IHost.Display => Display;
 
-    /// <summary>Reads what is slowest in the first frame on other threads: the first picture, the backdrops and a font.</summary>
+    /// <summary>Gets what is slow the first time over with, on other threads: a picture, a font and the speakers.</summary>
     public void WarmUp()
     {
         Task.Run(() => Art.Find(GameWindow.Icon));
-        Task.Run(() => Art.ParseAll("backdrop-*"));
         Task.Run(() => new Typefaces().Measure("Vantora", default));
+        Task.Run(() => Audio.HasDevice);
     }
 
-    /// <summary>Reads the pictures and sound effects on other threads, ahead of their first use.</summary>
-    public void LoadAhead()
-    {
-        Task.Run(() => Art.ParseAll("*"));
-        Task.Run(Audio.Library.DecodeAll);
-    }
+    /// <summary>Decodes the sound effects on another thread, ahead of their first use.</summary>
+    public void LoadAhead() => Task.Run(Audio.Library.DecodeAll);
 
     public void OpenUrl(string url)
     {

@@ -10,20 +10,21 @@ internal sealed class FileLog(string folder) : Log, IDisposable
 {
     public const string FileName = "Vantora.log";
 
-    private readonly Logger _logger = new LoggerConfiguration()
+    // Opened on another thread, so that the window need not wait for it.
+    private readonly Task<Logger> _logger = Task.Run(() => new LoggerConfiguration()
         .WriteTo.File(
             Path.Combine(folder, FileName),
             outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Text:l}{NewLine}{Exception}",
             fileSizeLimitBytes: 1 << 20,
             rollOnFileSizeLimit: true,
             retainedFileCountLimit: 2)
-        .CreateLogger();
+        .CreateLogger());
 
     public void Dispose()
     {
         try
         {
-            _logger.Dispose();
+            _logger.Result.Dispose();
         }
         catch (IOException)
         {
@@ -31,7 +32,7 @@ internal sealed class FileLog(string folder) : Log, IDisposable
         }
     }
 
-    protected override void Write(LogLevel level, string message, Exception? exception) => _logger.Write(
+    protected override void Write(LogLevel level, string message, Exception? exception) => _logger.Result.Write(
         level switch
         {
             LogLevel.Error => LogEventLevel.Error,

@@ -35,13 +35,13 @@ public static class Launcher
     private static void Play(Func<IHost, int, Application> create, Log log, CancellationToken stop)
     {
         var seed = Random.Shared.Next();
-        log.Info($"Vantora {HostDefaults.Version} starts with the seed {seed}");
-        log.Info(DesktopHost.UserFolder);
         var host = new DesktopHost(DesktopHost.UserFolder, log);
         host.WarmUp();
         Sdl.OpenVideo();
 
         using var window = new GameWindow(host, () => create(host, seed), stop);
+        log.Info($"Vantora {HostDefaults.Version} starts with the seed {seed}");
+        log.Info(DesktopHost.UserFolder);
         try
         {
             window.Run();

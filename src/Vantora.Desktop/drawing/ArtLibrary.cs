@@ -22,12 +22,6 @@ internal sealed class ArtLibrary(string dataFolder, Log log)
     /// <summary>The picture, or null, with one warning, when it is missing or broken.</summary>
     public Art? Find(string name) => _byName.GetOrAdd(name, static (key, library) => library.Deferred(key), this).Value;
 
-    /// <summary>Parsing costs far more than painting, so doing it ahead keeps a long list of cards from stuttering.</summary>
-    public void ParseAll(string pattern)
-    {
-        foreach (var path in Directory.EnumerateFiles(_folder, pattern + ".svg")) Find(Path.GetFileNameWithoutExtension(path));
-    }
-
     private Lazy<Art?> Deferred(string name) => new(() => Parse(name));
 
     private Art? Parse(string name)

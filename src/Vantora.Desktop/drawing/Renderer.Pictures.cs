@@ -28,7 +28,7 @@ internal sealed partial class Renderer
         _ => whole,
     };
 
-    /// <summary>The first frame of all comes before the library has read ahead.</summary>
+    /// <summary>A scene's first frame is full of pictures that have not been read yet.</summary>
     private void ParseSideBySide() => Parallel.ForEach(
         _list.Items.ToArray().Select(item => (item.Graphic as Picture)?.Art).Where(name => !string.IsNullOrEmpty(name)),
         name => _library.Find(name!));

@@ -10,15 +10,18 @@ internal sealed class Speakers(SoundLibrary library, Log log) : IAudioDevice, ID
 
     private readonly Dictionary<Clip, SoundEffect> _effects = [];
     private readonly List<Voice> _voices = [];
-    private bool? _hasDevice;
+    private readonly Lazy<bool> _hasDevice = new(() => OpenDevice(log));
 
     public SoundLibrary Library => library;
+
+    /// <summary>The first to ask, on any thread, opens the device.</summary>
+    public bool HasDevice => _hasDevice.Value;
 
     public float LengthOf(string clip) => library.Find(clip)?.Seconds ?? 0;
 
     public IVoice Play(string clip, float fromSeconds, VoiceSettings settings)
     {
-        if (!(_hasDevice ??= OpenDevice()) || library.Find(clip) is not { } found) return new Voice(null);
+        if (!HasDevice || library.Find(clip) is not { } found) return new Voice(null);
 
         var isStreamed = found.Samples is null || fromSeconds > 0;
         if (!isStreamed && _voices.Count >= MostVoices) return new Voice(null);
@@ -43,7 +46,7 @@ internal sealed class Speakers(SoundLibrary library, Log log) : IAudioDevice, ID
         ? effect
         : _effects[clip] = new SoundEffect(clip.Samples, clip.SampleRate, (AudioChannels)clip.Channels);
 
-    private bool OpenDevice()
+    private static bool OpenDevice(Log log)
     {
         try
         {

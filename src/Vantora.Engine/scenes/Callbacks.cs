@@ -14,6 +14,7 @@ internal enum Callbacks
     Click = 16,
     Drag = 32,
     Scroll = 64,
+    Present = 128,
     Pointer = Hover | Press | Click | Drag | Scroll,
 }
 
@@ -34,6 +35,7 @@ internal static class Overrides
     {
         "Update" => Callbacks.Update,
         "FixedUpdate" => Callbacks.FixedUpdate,
+        "Present" => Callbacks.Present,
         "OnPointerEnter" or "OnPointerExit" => Callbacks.Hover,
         "OnPointerDown" or "OnPointerUp" => Callbacks.Press,
         "OnPointerClick" => Callbacks.Click,

@@ -169,7 +169,7 @@ public partial class Node
         if (!IsActiveInScene) return;
 
         if (CoversScreen) CoverScreen();
-        App.Guard(static node => node.Present(), this);
+        if (Handles(Callbacks.Present)) App.Guard(static node => node.Present(), this);
         if (!Visible) return;
         foreach (var child in Children.Items) child.PresentTree();
     }

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Vantora.Desktop;
 
 /// <summary>Paints the plain SVG that the art is written in, and refuses any other: shapes, groups, clips and gradients.</summary>
-/// <remarks>A library for the whole of SVG takes longer to load than the window takes to open, and 50 MB of memory.</remarks>
+/// <remarks>A library for the whole of SVG would add 20 MB to the game and hold up its launch.</remarks>
 internal sealed class SvgPainter(XElement root, SKCanvas canvas)
 {
     private static readonly XName Link = XName.Get("href", "http://www.w3.org/1999/xlink");
@@ -25,9 +25,9 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
     public static SKPicture Record(Stream file)
     {
         var root = XElement.Load(file);
-        if (root.DescendantsAndSelf().Attributes().FirstOrDefault(each => !KnownAttributes.Contains(each.Name.LocalName)) is { } odd)
+        foreach (var attribute in root.DescendantsAndSelf().Attributes())
         {
-            throw SvgValues.Unknown(odd.ToString());
+            if (!KnownAttributes.Contains(attribute.Name.LocalName)) throw SvgValues.Unknown(attribute.ToString());
         }
         if (SvgValues.Numbers(root.Text("viewBox")) is not [var left, var top, > 0 and var width, > 0 and var height])
         {
@@ -72,11 +72,7 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
         var (pen, depth) = (inherited.ChangedBy(element), canvas.Save());
         if (element.Text("transform") is { } transform) canvas.Concat(SvgValues.Transform(transform));
         if (element.Text("clip-path") is { } clip) Clip(Find(clip));
-        if (element.Number("opacity", 1) is < 1 and var opacity)
-        {
-            using var fade = new SKPaint { Color = SKColors.White.Faded(opacity) };
-            canvas.SaveLayer(fade);
-        }
+        if (element.Number("opacity", 1) is < 1 and var opacity) pen = Fade(element, pen, opacity);
 
         switch (element.Name.LocalName)
         {
@@ -90,6 +86,19 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
             default: PaintShape(element, pen); break;
         }
         canvas.RestoreToCount(depth);
+    }
+
+    // A layer is as large as the picture and dear to blend, so it is kept for what would otherwise show through itself.
+    private SvgPen Fade(XElement element, SvgPen pen, float opacity)
+    {
+        if (element.Name.LocalName is not ("svg" or "g" or "use") && (pen.Fill == SvgPen.None || pen.Stroke == SvgPen.None))
+        {
+            return pen with { FillOpacity = pen.FillOpacity * opacity, StrokeOpacity = pen.StrokeOpacity * opacity };
+        }
+
+        using var fade = new SKPaint { Color = SKColors.White.Faded(opacity) };
+        canvas.SaveLayer(fade);
+        return pen;
     }
 
     private void Clip(XElement clip)

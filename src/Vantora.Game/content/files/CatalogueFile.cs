@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -24,7 +25,8 @@ public sealed partial record CatalogueFile(string Name, string IdField, JsonType
     public string Path => $"catalogues/{Name}.json";
 
     /// <summary>The generated readers of the rows.</summary>
-    [JsonSourceGenerationOptions(RespectNullableAnnotations = true)]
+    [JsonSourceGenerationOptions(RespectNullableAnnotations = true, AllowDuplicateProperties = false)]
+    [JsonSerializable(typeof(JsonNode))]
     [JsonSerializable(typeof(HeroCard))]
     [JsonSerializable(typeof(CompanionCard))]
     [JsonSerializable(typeof(MonsterCard))]

@@ -36,8 +36,9 @@ public sealed class CatalogueReader(string dataFolder)
     {
         try
         {
+            // JsonNode.Parse could refuse repeated fields too, but loads the system's cryptography library to do it.
             var text = File.ReadAllText(Path.Join(dataFolder, path));
-            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+            return JsonSerializer.Deserialize(text, CatalogueFile.Json.Default.JsonNode) as JsonObject
                 ?? throw new JsonException("It is not a JSON object.");
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
