@@ -36,8 +36,8 @@ public static class Launcher
     {
         var seed = Random.Shared.Next();
         var host = new DesktopHost(DesktopHost.UserFolder, log);
-        host.WarmUp();
         Sdl.OpenVideo();
+        host.WarmUp();
 
         using var window = new GameWindow(host, () => create(host, seed), stop);
         log.Info($"Vantora {HostDefaults.Version} starts with the seed {seed}");
