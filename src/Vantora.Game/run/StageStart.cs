@@ -18,8 +18,9 @@ internal static class StageStart
         if (!isRedeal) DrinkTea(board);
         monsterSlots.Unmet().Where(slot => slot.IsExact).Take(board.Announce(ItemId.GoblinsEye)).CompleteAll();
         if (!isRedeal) EquipParty(board);
-        HitEveryTotal(board, items.Active(ItemId.Garlic));
-        HitEveryTotal(board, 2 * items.Active(ItemId.ShinyGarlic));
+        var totals = board.Tabletop.OpenTotals.FindAll(slot => !isRedeal || slot.parentCard is EnemyCard);
+        HitEvery(totals, items.Active(ItemId.Garlic));
+        HitEvery(totals, 2 * items.Active(ItemId.ShinyGarlic));
         if (items.IsActive(ItemId.BoobyTrap)) board.Random.PickOrDefault(monsters)?.Slay();
 
         var silenced = items.IsActive(ItemId.FairyInACage) ? monsters.Count : items.Active(ItemId.Lyre);
@@ -83,9 +84,9 @@ internal static class StageStart
         board.Random.PickOrDefault(board.d6Set.setSlots.Unmet())?.ExecuteConditionMetProcedure();
     }
 
-    private static void HitEveryTotal(BoardManager board, int damage)
+    private static void HitEvery(List<DiceSlot> totals, int damage)
     {
-        if (damage > 0) board.Tabletop.OpenTotals.ForEach(slot => slot.UpdateTotalSlot(damage));
+        if (damage > 0) totals.ForEach(slot => slot.UpdateTotalSlot(damage));
     }
 
     private static void Haunt(BoardManager board, List<MonsterCardInfo> monsters)

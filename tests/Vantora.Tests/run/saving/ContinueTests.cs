@@ -148,6 +148,15 @@ public class ContinueTests
     }
 
     [Fact]
+    public void Garlic_does_not_pay_towards_the_heros_ability_a_second_time()
+    {
+        var run = new Journey(Fight).Acquire(ItemId.Garlic).Begin().QuitAndContinue();
+
+        var total = run.Board.Hero.Slots.Single(slot => slot.IsTotal);
+        Assert.Equal(total.Printed.Number - 1, total.Condition.Number);
+    }
+
+    [Fact]
     public void The_Seers_prophecy_is_fulfilled_again_on_the_new_enemies()
     {
         var run = new Journey(Fight).Join(CompanionId.Seer);
