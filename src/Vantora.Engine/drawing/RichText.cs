@@ -41,8 +41,11 @@ public static partial class RichText
 
         void Emit(string part, bool isSprite = false)
         {
-            var font = new Font(bold ? FontWeight.Black : style.Weight, italic || style.Italic, language);
-            if (part.Length > 0) spans.Add(new TextSpan(part, font, sizes.Peek(), colors.Peek(), isSprite));
+            // East Asian writing has no italics, and a font that is asked for them only shears its letters.
+            var slants = (italic || style.Italic) && language == TextLanguage.Latin;
+            var font = new Font(bold ? FontWeight.Black : style.Weight, slants, language);
+            var color = bold && colors.Count == 1 ? style.Emphasis ?? style.Color : colors.Peek();
+            if (part.Length > 0) spans.Add(new TextSpan(part, font, sizes.Peek(), color, isSprite));
         }
     }
 

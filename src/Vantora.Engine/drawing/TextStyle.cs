@@ -19,6 +19,9 @@ public readonly record struct Font(FontWeight Weight, bool Italic, TextLanguage 
 public readonly record struct TextStyle(float Size, Color Color, FontWeight Weight = FontWeight.SemiBold)
 {
     public bool Italic { get; init; }
+
+    /// <summary>The colour of bold words that have none of their own: East Asian fonts have no heavier weight to give.</summary>
+    public Color? Emphasis { get; init; }
     public Color Outline { get; init; }
 
     /// <summary>How far the outline reaches beyond the letters.</summary>

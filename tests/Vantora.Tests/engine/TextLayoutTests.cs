@@ -50,6 +50,18 @@ public class TextLayoutTests
             runs.Select(run => (run.Span.Text, run.Span.Size, run.Span.Color)));
     }
 
+    [Theory]
+    [InlineData(TextLanguage.Latin, true)]
+    [InlineData(TextLanguage.Japanese, false)]
+    public void Bold_words_take_the_emphasis_unless_coloured_and_only_Latin_slants(TextLanguage language, bool slants)
+    {
+        var style = Style with { Emphasis = Color.Hex(0xFF0000), Italic = true };
+        var spans = RichText.Parse("a<b>b<color=#00FF00>c</color></b>", style, language);
+
+        Assert.Equal([Color.White, Color.Hex(0xFF0000), Color.Hex(0x00FF00)], spans.Select(span => span.Color));
+        Assert.All(spans, span => Assert.Equal(slants, span.Font.Italic));
+    }
+
     [Fact]
     public void Any_text_keeps_all_its_letters_and_stays_within_a_width_it_claims_to_fit()
     {

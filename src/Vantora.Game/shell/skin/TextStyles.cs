@@ -17,10 +17,10 @@ public static class TextStyles
     public static readonly TextStyle Name = new(21, Palette.Ink, FontWeight.Black) { Wraps = false };
 
     /// <summary>Running text on a dark ground.</summary>
-    public static readonly TextStyle Body = new(22, Palette.Parchment);
+    public static readonly TextStyle Body = new(22, Palette.Parchment) { Emphasis = Palette.Gold };
 
     /// <summary>Running text on parchment.</summary>
-    public static readonly TextStyle Rules = new(18, Palette.Walnut);
+    public static readonly TextStyle Rules = new(18, Palette.Walnut) { Emphasis = Color.Hex(0xB02420) };
 
     /// <summary>One line of heavy letters, edged in ink so that it reads over any picture.</summary>
     public static TextStyle Outlined(float size, Color color) =>
