@@ -4,7 +4,7 @@ namespace Vantora.Game.Views;
 public sealed class CardFace : CardBlank
 {
     private static readonly TextStyle SmallPrint = TextStyles.Rules with { Size = 16, LineHeight = 1.08f };
-    private static readonly TextStyle Flavor = SmallPrint with { Italic = true, Color = Color.Hex(0x8A6040) };
+    private static readonly TextStyle Flavor = SmallPrint with { Italic = true, Color = Color.Hex(0x7A5032) };
 
     private readonly CardRow _row;
 

@@ -36,9 +36,19 @@ public sealed record CardLook(Color Frame, Color Ribbon, string Scenery, Color L
             Trim = "card-trim-elite",
             Rank = Phrase.Of("Elite"),
         },
-        MonsterCard { CardId: var id } =>
-            new(Palette.Leather, Palette.Parchment, Pick(Haunts, (int)id), Pick(Lights, (int)id + 1)),
+        MonsterCard { CardId: var id } => new(Palette.Leather, Palette.Parchment, Pick(Haunts, (int)id), LightOf(id)),
         _ => new(Palette.Leaf, Palette.Moss, "scenery-rays", Pick(Lights, (int)((UpgradeCard)row).CardId + 1)),
+    };
+
+    // Those named would get a light of their own colour, and sink into it.
+    private static Color LightOf(MonsterId monster) => monster switch
+    {
+        MonsterId.Cultist or MonsterId.SpadeReaper or MonsterId.BlackKnight or MonsterId.GraveCrow or MonsterId.Gargoyle
+            or MonsterId.Headhunter or MonsterId.JealousHarpy => Amber,
+        MonsterId.Cinderling or MonsterId.Kobold or MonsterId.BerserkerBoar or MonsterId.HonestChest
+            or MonsterId.KnaveOfHearts => Lagoon,
+        MonsterId.Taskmaster or MonsterId.KidnapperImp or MonsterId.BatteringRam or MonsterId.Wyvern => Azure,
+        _ => Pick(Lights, (int)monster + 1),
     };
 
     // Going round by id keeps neighbours in a list apart.
