@@ -42,6 +42,7 @@ public class TranslationCheckTests
     [InlineData("\"Name\": \"Apple\",", "", "Name_G: translates a text that is not there")]
     [InlineData("heilen 10", "heilen 1", "Description_G: has [1] where the English has [10]")]
     [InlineData("Rote Würfel heilen", "Rubinwürfel heilen", "Description_G: must say \"Rote Würfel\"")]
+    [InlineData("Red Dice heal", "Red ones heal", "Description_G: must not say \"Rote Würfel\"")]
     [InlineData("Von {1}", "Von 1", "de.json, menu_0: has [")]
     [InlineData("<b>Ebene</b>", "</b>Ebene<b>", "de.json, menu_0: has [")]
     [InlineData("\"Rote Würfel\"", "\"\"", "de.json, menu_1: is empty")]

@@ -95,8 +95,12 @@ internal sealed partial class TranslationCheck(Language language, string dataFol
             {
                 var (text, field) = ((LocalizedText)property.Get!(row)!, property.Name + language.FieldSuffix());
                 Compare(text.English, text.WrittenIn(language), field, at);
-                if (row is Item && redDice is not null && text.English.Contains(RedDice))
-                    at.Require(text[language].Contains(redDice), field, $"must say \"{redDice}\", as the interface list does");
+                if (row is not Item || redDice is null) continue;
+
+                // A hero with a shield reads these words as gray, so they stand only where the English has them.
+                var isDue = text.English.Contains(RedDice);
+                var rule = isDue ? $"must say \"{redDice}\", as the interface list does" : $"must not say \"{redDice}\"";
+                at.Require(text[language].Contains(redDice) == isDue, field, rule);
             }
         }
     }
