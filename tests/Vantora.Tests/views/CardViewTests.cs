@@ -38,13 +38,13 @@ public class CardViewTests
     }
 
     [Fact]
-    public void Every_blow_that_a_catalogue_names_has_an_effect()
+    public void The_catalogues_name_every_blow_and_no_other()
     {
         var all = Table.Catalogues;
         var blows = all.Monsters.Concat<EnemyRow>(all.Bosses).Select(row => row.SlashVFX)
             .Concat(all.Heroes.Select(row => row.SlashVFX));
 
-        Assert.All(blows, blow => Assert.True(Enum.IsDefined((Blow)blow)));
+        Assert.Equal(Enum.GetValues<Blow>(), blows.Distinct().Order().Select(blow => (Blow)blow));
     }
 
     [Fact]

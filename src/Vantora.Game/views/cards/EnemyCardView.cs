@@ -49,7 +49,7 @@ internal sealed class EnemyCardView(EnemyCard enemy) : SlotCardView(enemy)
         foreach (var icon in _statuses)
         {
             icon.Turns = enemy.States[icon.State];
-            if (icon.Visible) icon.Position = new(78, -108 + 30 * shown++);
+            if (icon.Visible) icon.Position = new(67, -106 + 30 * shown++);
         }
     }
 
