@@ -3,7 +3,8 @@ namespace Vantora.Game.Items;
 /// <summary>The tag that buys a new offer. After a video, the reroll does not raise the price of the next.</summary>
 public sealed class RerollTag : PriceSlot
 {
-    public RerollTag(int gold) => (price, Position, Size, Layer) = (gold, BoardLayout.RerollTag, TagSize, Layers.Cards);
+    public RerollTag(int gold, bool followsVideo = false) =>
+        (price, IsAd, Position, Size, Layer) = (gold, followsVideo, BoardLayout.RerollTag, TagSize, Layers.Cards);
 
     public static Vector2 TagSize => new(140, 200);
 

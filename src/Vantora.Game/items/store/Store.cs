@@ -38,7 +38,8 @@ public sealed class Store : BoardPiece
             Cards.ConvertAll(card => card.isBought),
             rerollCount,
             rerollCountAd,
-            Reroll is null ? 0 : RerollPrice - Reroll.price);
+            Reroll is null ? 0 : RerollPrice - Reroll.price,
+            Reroll?.IsAd ?? false);
         set => _resumed = value;
     }
 
@@ -60,7 +61,7 @@ public sealed class Store : BoardPiece
         if (_resumed is { } saved) Resume(saved);
         else if (!isReroll && Board.Inventory.IsActive(ItemId.GhostCoin)) Board.Purse.AddGold(1);
 
-        Reroll = Add(new RerollTag(Math.Max(1, RerollPrice - (_resumed?.PaidTowardsReroll ?? 0))));
+        Reroll = Add(new RerollTag(Math.Max(1, RerollPrice - (_resumed?.PaidTowardsReroll ?? 0)), _resumed?.RerollFollowsVideo ?? false));
         (IsOpen, _resumed) = (true, null);
         Bag.Open();
     }

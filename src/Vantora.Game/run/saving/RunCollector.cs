@@ -117,7 +117,7 @@ internal sealed class RunCollector(BoardManager board)
     {
         var progress = board.Store.Progress;
         var hasPaid = progress.PaidTowardsReroll > 0 || board.Store.Cards.Exists(card => card.priceSlot.price < card.price);
-        return hasPaid || progress.RerollCountAd > 0 ? progress : null;
+        return hasPaid || progress.RerollCountAd > 0 || progress.RerollFollowsVideo ? progress : null;
     }
 
     private FightRecord Fight() => new(

@@ -63,6 +63,24 @@ public class ContinueTests
         Assert.Equal((true, 1, 1), (store.Cards[0].isBought, store.rerollCount, store.Reroll!.price));
     }
 
+    [Fact]
+    public void A_video_watched_for_a_reroll_that_could_not_yet_be_paid_is_not_asked_for_again()
+    {
+        var run = new Journey(Shop).Begin();
+        run.Board.Purse.goldAmount = 1;
+        run.Table.Driver.Scene.Get<LocalAds>().Script = AdScript.Rewarded;
+        run.Board.Store.Reroll!.ShowAdCallBack();
+        run.Board.Purse.goldAmount = 0;
+        run.Table.Settle();
+
+        run.QuitAndContinue();
+        run.Board.Purse.goldAmount = 1;
+        run.Table.Settle().Click(run.Board.Store.Reroll!).Settle();
+
+        var store = run.Board.Store;
+        Assert.Equal((0, 1, false), (store.rerollCount, store.rerollCountAd, store.Reroll!.OffersVideo));
+    }
+
     public static TheoryData<string> Moves => [.. MovesByName.Keys];
 
     private static Dictionary<string, (string Stages, Action<Table> Make)> MovesByName => new()
