@@ -16,8 +16,7 @@ public static class GameScene
         scene.AddService(new BoardHud());
         scene.AddService(new HeroSelectionPanel());
         var topBar = scene.AddService(new TopBar());
-        var shelf = new TrinketShelf();
-        scene.Root.Children.Add([shelf, new ItemArrivals(topBar.InventoryButton)]);
+        scene.Root.Children.Add([new TrinketShelf(), new ItemArrivals(topBar.InventoryButton)]);
         topBar.InventoryButton.Clicked = scene.AddService(new InventoryDrawer()).Toggle;
         scene.AddService(new DungeonLogDrawer());
         scene.AddService(new ReviveOffer());
@@ -27,6 +26,5 @@ public static class GameScene
         var canvas = scene.AddService(new GameCanvas("backdrop-table"));
         topBar.PauseButton.Clicked = () => menu.OpenPanel(MenuPanel.Pause);
         topBar.CodexButton.Clicked = canvas.OpenCodex;
-        shelf.Clicked = canvas.OpenTrinkets;
     }
 }

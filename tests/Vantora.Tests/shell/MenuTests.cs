@@ -118,11 +118,11 @@ public class MenuTests
     }
 
     [Fact]
-    public void The_trinket_shelf_opens_the_codex_at_its_trinkets()
+    public void A_click_on_the_trinket_shelf_opens_nothing()
     {
         var game = new MenuGame(SceneIndex.Game).WithLiveRun();
         game.Driver.Present().Step(1).Click(game.Scene.All<TrinketShelf>()[0]).Frame();
-        Assert.Equal((int)CodexTab.Trinkets, Assert.IsType<CodexScreen>(game.Menu.ActiveScreen).Tabs!.Current);
+        Assert.Null(game.Menu.ActiveScreen);
     }
 
     [Fact]

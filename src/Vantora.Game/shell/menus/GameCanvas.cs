@@ -19,12 +19,6 @@ public sealed class GameCanvas(string backdrop) : Node
 
     public void OpenCodex() => Menu.OpenPanel(MenuPanel.Codex);
 
-    public void OpenTrinkets()
-    {
-        OpenCodex();
-        Scene.All<CodexPanel>().FirstOrDefault()?.OpenTab(CodexTab.Trinkets);
-    }
-
     protected override void Awake()
     {
         Add(_bare);

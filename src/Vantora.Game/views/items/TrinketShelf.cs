@@ -1,6 +1,6 @@
 namespace Vantora.Game.Views;
 
-/// <summary>The run's trinkets in the top bar, and a recess for each that was not taken.</summary>
+/// <summary>The run's trinkets in the top bar, and a recess for each that was not taken. A click on them does nothing.</summary>
 public sealed class TrinketShelf : FixtureView
 {
     private const int FewestPlaces = 3;
@@ -10,10 +10,6 @@ public sealed class TrinketShelf : FixtureView
     private int? _shown;
 
     public TrinketShelf() => (Position, Size, Layer) = (new(395, 40), new(Width, 62), Layers.Hud);
-
-    public Action? Clicked { get; set; }
-
-    protected override void OnPointerClick(PointerEvent e) => Clicked?.Invoke();
 
     protected override void Show()
     {
