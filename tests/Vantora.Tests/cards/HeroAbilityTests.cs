@@ -242,6 +242,21 @@ public class HeroAbilityTests
     }
 
     [Fact]
+    public void A_borrowed_Enchanter_with_no_die_to_choose_gives_the_name_back_but_still_enchants_the_next_die()
+    {
+        var table = Fight(HeroId.Savant);
+        var ability = table.Hero.Ability;
+        ability.Borrowed = Table.Catalogues[HeroId.Enchanter];
+
+        table.UseAbility(table.Hero);
+        Assert.Equal((null, true), (ability.Borrowed, ability.canChooseSlotToComplete));
+
+        var die = table.GiveDie(5);
+        Assert.True(table.Click(die).LooseDice().Single().IsColored);
+        Assert.False(ability.canChooseSlotToComplete);
+    }
+
+    [Fact]
     public void A_shield_that_a_hero_only_borrows_shows_while_it_lasts_and_takes_no_dice()
     {
         var table = Fight(HeroId.Savant);

@@ -90,10 +90,14 @@ public sealed class SpecialAbility : BoardPiece
         if (slot.IsUnmet) slot.ParseDiceSlotInfo(condition());
     });
 
-    /// <summary>Gives a borrowed ability back, and with it a choice that it has armed.</summary>
+    /// <summary>Gives a borrowed ability back, and with it a choice that it has armed, unless that waits for a die.</summary>
     internal void ResetSavant()
     {
-        if (Borrowed is not null) (Borrowed, _choice) = (null, null);
+        if (Borrowed is null) return;
+
+        // A die is enchanted by whoever holds the ability, so that choice outlasts the borrowed name.
+        Borrowed = null;
+        if (_choice?.Target != typeof(Dice)) _choice = null;
     }
 
     protected override void Awake() => Add(new AbilityView(this));
