@@ -224,6 +224,38 @@ public class HeroAbilityTests
         Assert.Equal((null, waits), (ability.Borrowed, table.Monsters[0].Slots[0].isConditionMet));
     }
 
+    [Theory]
+    [InlineData(HeroId.Executioner)]
+    [InlineData(HeroId.Warrior)]
+    public void A_borrowed_choice_of_a_monster_waits_beside_a_lone_Dungeon_Master(HeroId lender)
+    {
+        var table = Table.With(HeroId.Savant).Deal(Table.Monster(MonsterId.DungeonMaster, "Any"));
+        var ability = table.Hero.Ability;
+        ability.Borrowed = Table.Catalogues[lender];
+
+        table.UseAbility(table.Hero).Click(table.Monsters[0]);
+        Assert.Equal((lender, true), (ability.Borrowed?.CardId, ability.canChooseSlotToComplete));
+
+        table.Board.Dealer.Summon(Table.Monster("Any"));
+        table.Settle().Click(table.Monsters[1]);
+        Assert.Equal((null, "met"), (ability.Borrowed, table.Monsters[1].Slots.Read()));
+    }
+
+    [Fact]
+    public void A_borrowed_Enchanter_with_no_die_to_choose_gives_the_name_back_but_still_enchants_the_next_die()
+    {
+        var table = Fight(HeroId.Savant);
+        var ability = table.Hero.Ability;
+        ability.Borrowed = Table.Catalogues[HeroId.Enchanter];
+
+        table.UseAbility(table.Hero);
+        Assert.Equal((null, true), (ability.Borrowed, ability.canChooseSlotToComplete));
+
+        var die = table.GiveDie(5);
+        Assert.True(table.Click(die).LooseDice().Single().IsColored);
+        Assert.False(ability.canChooseSlotToComplete);
+    }
+
     [Fact]
     public void A_shield_that_a_hero_only_borrows_shows_while_it_lasts_and_takes_no_dice()
     {

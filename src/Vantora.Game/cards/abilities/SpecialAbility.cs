@@ -5,7 +5,7 @@ public sealed class SpecialAbility : BoardPiece
 {
     public const float ProjectileSeconds = 0.75f;
 
-    private (Func<BoardPiece, bool> Accepts, Action<BoardPiece> Apply)? _choice;
+    private (Func<BoardPiece, bool> Accepts, Action<BoardPiece> Apply, Type Target)? _choice;
 
     public SpecialAbility(PartyCard card)
     {
@@ -59,7 +59,7 @@ public sealed class SpecialAbility : BoardPiece
     /// <summary>Completes the armed choice if the piece is one of its targets.</summary>
     public bool TryChoose(BoardPiece target)
     {
-        if (_choice is not var (accepts, apply) || !accepts(target)) return false;
+        if (_choice is not var (accepts, apply, _) || !accepts(target)) return false;
 
         _choice = null;
         Board.Undo.Forget();
@@ -70,7 +70,7 @@ public sealed class SpecialAbility : BoardPiece
 
     /// <summary>Waits, for as many turns and stages as it takes, for a click on a fitting target.</summary>
     public void Choose<T>(Func<T, bool> fits, Action<T> apply) where T : BoardPiece =>
-        _choice = (piece => piece is T target && fits(target), piece => apply((T)piece));
+        _choice = (piece => piece is T target && fits(target), piece => apply((T)piece), typeof(T));
 
     /// <summary>Sends a projectile that acts when it arrives, unless its target has left the table.</summary>
     public void Launch(BoardPiece target, Action onArrival)
@@ -90,10 +90,14 @@ public sealed class SpecialAbility : BoardPiece
         if (slot.IsUnmet) slot.ParseDiceSlotInfo(condition());
     });
 
-    /// <summary>Gives a borrowed ability back, and with it a choice that it has armed.</summary>
+    /// <summary>Gives a borrowed ability back, and with it a choice that it has armed, unless that waits for a die.</summary>
     internal void ResetSavant()
     {
-        if (Borrowed is not null) (Borrowed, _choice) = (null, null);
+        if (Borrowed is null) return;
+
+        // A die is enchanted by whoever holds the ability, so that choice outlasts the borrowed name.
+        Borrowed = null;
+        if (_choice?.Target != typeof(Dice)) _choice = null;
     }
 
     protected override void Awake() => Add(new AbilityView(this));
@@ -104,5 +108,10 @@ public sealed class SpecialAbility : BoardPiece
         else UseSpecialAbility();
     }
 
-    private bool HasTarget() => canChooseSlotToComplete && Board.Descendants<BoardPiece>().Exists(Accepts);
+    /// <summary>
+    /// Whether the choice has anything to wait for: a fitting target, or for a choice of enemy any enemy of its kind that
+    /// stands, such as a Dungeon Master who may yet be joined by one that can be taken.
+    /// </summary>
+    private bool HasTarget() => _choice is { Target: var kind }
+        && (Board.Descendants<BoardPiece>().Exists(Accepts) || Board.Tabletop.ActiveEnemies.Exists(kind.IsInstanceOfType));
 }
