@@ -108,6 +108,19 @@ public class StoreTests
         AssertCoinsAreInReach();
     }
 
+    [Fact]
+    public void An_item_named_twice_in_a_stage_is_offered_twice_and_stacks_when_both_are_bought()
+    {
+        _table.Board.Purse.goldAmount = 30;
+        _table.Board.Parser.run = _table.Board.Parser.run with { StageList = Stage.ParseAll("H*7001;I1;7001*2001") };
+        _table.Board.Parser.StartRun();
+        var apples = _table.Settle().Board.Store.Cards.FindAll(card => card.item.ItemId == ItemId.Apple);
+
+        Assert.Equal(2, apples.Count);
+        apples.ForEach(apple => _table.Click(apple));
+        Assert.Equal(2, _table.Board.Inventory.Owned(ItemId.Apple));
+    }
+
     [Theory]
     [InlineData(AdScript.Rewarded, 4, false)]
     [InlineData(AdScript.ClosedEarly, 5, true)]
