@@ -69,6 +69,8 @@ public class ItemEffectTests
         new(WealthTalisman, 1, t => t.Fight().RollNumber(5).EndTurn().Roll().Silver),
         new(DiceCharm, 1, t => t.Fight().RollNumber(8).Dice),
         new(DiceCharm, 0, t => t.Fight().RollNumber(4).EndTurn().Roll().Dice),
+        new(DiceCharm, 1, t => t.Fight().RollNumber(7).Board.Roller.DiceInNextRoll),
+        new(DiceCharm, 0, t => t.Fight().RollNumber(8).Board.Roller.DiceInNextRoll),
         new(Monocle, 1, t => t.Fight().RollNumber(10).HeroSlotsMet),
         new(Monocle, 0, t => t.Fight().RollNumber(3).HeroSlotsMet),
         new(ShinyMonocle, 1, t => t.Fight().RollNumber(3).HeroSlotsMet),
