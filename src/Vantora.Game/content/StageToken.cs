@@ -5,12 +5,25 @@ namespace Vantora.Game.Content;
 /// <summary>One card that a stage asks for. <paramref name="Kind"/> is the kind of stage on which such cards are dealt.</summary>
 public abstract record StageToken(StageType Kind)
 {
-    /// <exception cref="FormatException">The token's tier or id is not a number.</exception>
+    /// <summary>A token outside the grammar, such as "E" or "Ex", is <see cref="Unknown"/>: the check of the data names it,
+    /// and a stage deals the rest.</summary>
     public static StageToken Parse(string text)
+    {
+        try
+        {
+            return ParseKnown(text);
+        }
+        catch (FormatException)
+        {
+            return new Unknown(text);
+        }
+    }
+
+    private static StageToken ParseKnown(string text)
     {
         int Number(string digits) => int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
             ? number
-            : throw new FormatException($"\"{text}\" is not a stage token");
+            : throw new FormatException();
 
         Draw ByTier(StageType kind) => text[1..].Split('-', 2) is [var low, var high]
             ? new(kind, Number(low), Number(high))

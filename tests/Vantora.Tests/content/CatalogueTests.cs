@@ -25,7 +25,6 @@ public class CatalogueTests
     [InlineData("heroes", 1001, "Name", "5", "row 1001, Name: cannot be 5")]
     [InlineData("items", 7001, "Price", "\"cheap\"", "row 7001, Price: cannot be \"cheap\"")]
     [InlineData("items", 7001, "ItemType", "\"Often\"", "row 7001, ItemType: cannot be \"Often\"")]
-    [InlineData("runs", 4007, "StageList", "[\"H\", \"E1;Ex\"]", "row 4007, StageList[1]: \"Ex\" is not a stage token")]
     public void A_row_that_cannot_be_read_stops_the_load(string name, int id, string field, string? json, string message)
     {
         using var data = new DataCopy();
@@ -77,6 +76,7 @@ public class CatalogueTests
     [InlineData("C1;C1", "must offer exactly 3 cards")]
     [InlineData("E9;E1", "must deal its miniboss last, where its rule applies")]
     [InlineData("E1;C1", "must hold known tokens, all of one kind")]
+    [InlineData("E1;Ex", "must hold known tokens, all of one kind")]
     [InlineData("2001-2999", "names a card that has no row")]
     [InlineData("E1;E1;E1;E1;E1;E1", "has more than 5 cards")]
     public void The_check_finds_a_stage_that_cannot_be_dealt(string stage, string message) =>

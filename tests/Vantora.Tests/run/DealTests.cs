@@ -37,6 +37,7 @@ public class DealTests
     [InlineData("C1;5008;E1", 1, typeof(MonsterCardInfo), GameState.PlayerTurn)]
     [InlineData("2999;2001", 1, typeof(MonsterCardInfo), GameState.PlayerTurn)]
     [InlineData("2001;what", 1, typeof(MonsterCardInfo), GameState.PlayerTurn)]
+    [InlineData("Ex;E1;E;2001-20x1", 1, typeof(MonsterCardInfo), GameState.PlayerTurn)]
     [InlineData("what;2999*2001", 1, typeof(MonsterCardInfo), GameState.PlayerTurn)]
     [InlineData("C1;5008", 1, typeof(BossCardInfo), GameState.PlayerTurn)]
     [InlineData("C1;C1;C1;C1", 3, typeof(CompanionCardInfo), GameState.SelectingCards)]
