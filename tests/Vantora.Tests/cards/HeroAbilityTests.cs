@@ -64,6 +64,26 @@ public class HeroAbilityTests
     }
 
     [Fact]
+    public void The_Warrior_draws_a_trio_as_one_slot_and_then_one_of_its_members()
+    {
+        const int strikes = 60;
+        var table = Table.With(HeroId.Warrior).Deal(Table.Monster("Triple", "Odd"), Table.Monster("Total30"));
+        var monster = table.Monsters[0];
+
+        var odds = 0;
+        for (var strike = 0; strike < strikes; strike++)
+        {
+            table.UseAbility(table.Hero).Click(monster);
+            odds += monster.Slots[^1].isConditionMet ? 1 : 0;
+            Assert.Single(monster.Slots, slot => slot.isConditionMet);
+            monster.ResetSlots();
+        }
+
+        // Drawn member by member, the Odd slot would come up a quarter of the time.
+        Assert.InRange(odds, strikes * 2 / 5, strikes * 3 / 5);
+    }
+
+    [Fact]
     public void The_Wizard_withers_an_attack_and_the_Executioner_costs_the_next_roll_a_die()
     {
         var (wizard, executioner) = (Fight(HeroId.Wizard), Fight(HeroId.Executioner).Rolling(4));

@@ -54,6 +54,19 @@ public class DamageTests
         Assert.Equal(2, attack.Value);
     }
 
+    [Theory]
+    [InlineData(MonsterId.Goblin, "Total26")]
+    [InlineData(MonsterId.TrueSeducer, "Total33")]
+    public void A_die_is_doubled_then_hammered_and_halved_last(MonsterId id, string left)
+    {
+        var table = Table.With().Own(ItemId.Hammer, copies: 2).Deal(Table.Monster(id, "Total40"));
+        table.Board.ThisStage.knightDoubleDamageMultiplier = 2;
+
+        table.Drop(3, table.Monsters[0].Slots[0]);
+
+        Assert.Equal(left, table.ReadEnemies());
+    }
+
     [Fact]
     public void Two_quick_dice_both_count_against_a_Total_of_any_size()
     {

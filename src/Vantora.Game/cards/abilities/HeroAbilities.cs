@@ -17,7 +17,7 @@ internal static class HeroAbilities
 
     public static void Warrior(SpecialAbility use) => use.Choose<EnemyCard>(
         enemy => enemy.Slots.Any(slot => slot.IsTargetable),
-        enemy => use.Complete(use.Board.Random.PickOrDefault(enemy.Slots.Unmet())));
+        enemy => use.Complete(OpenSlotOf(enemy, use.Board.Random)));
 
     public static void Sorceress(SpecialAbility use)
     {
@@ -87,6 +87,13 @@ internal static class HeroAbilities
         var dice = Math.Min(use.Board.Hero.soul / 3, use.Board.Tray.Room);
         use.Board.Hero.soulSlot.Value = 0;
         use.Board.Roller.RollDice(dice, increaseTurnCounter: true);
+    }
+
+    /// <summary>Draws one of the card's open conditions, a pair or trio as one, and then one of its open members.</summary>
+    private static DiceSlot? OpenSlotOf(SlotCard card, RandomSource random)
+    {
+        var group = random.PickOrDefault(card.diceSlots.Where(group => group.Members.Any(slot => slot.IsUnmet)));
+        return group is null ? null : random.PickOrDefault(group.Members.Unmet());
     }
 
     private static int FaceOtherThan(int face, RandomSource random) => (face + random.Range(0, 5)) % 6 + 1;
