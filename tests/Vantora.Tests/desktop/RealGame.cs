@@ -16,11 +16,13 @@ internal sealed class RealGame : IDisposable
     private readonly VirtualScreen? _screen;
     private readonly Process _process;
     private readonly Task<string> _errorOutput;
+    private readonly bool _hasSoundDevice;
     private int _linesRead;
 
-    public RealGame(bool hasDisplay = true)
+    public RealGame(bool hasDisplay = true, bool hasSoundDevice = true)
     {
         _screen = hasDisplay ? new VirtualScreen(ScreenSize) : null;
+        _hasSoundDevice = hasSoundDevice;
         _process = Start("dotnet", typeof(Launcher).Assembly.Location);
         _errorOutput = _process.StandardError.ReadToEndAsync();
     }
@@ -110,6 +112,9 @@ internal sealed class RealGame : IDisposable
             ["XDG_DATA_HOME"] = _home.Path,
             ["LANG"] = "C",
             ["LANGUAGE"] = null,
+
+            // A driver that the sound library does not have leaves it no device to open.
+            ["ALSOFT_DRIVERS"] = _hasSoundDevice ? Environment.GetEnvironmentVariable("ALSOFT_DRIVERS") : "none",
         },
     })!;
 }

@@ -10,13 +10,7 @@ public class WindowTests
     public void A_first_launch_is_played_with_the_pointer_through_its_first_fight_and_saved_on_closing()
     {
         using var game = new RealGame();
-        var twin = new Twin(game);
-        for (var clicks = 0; twin.Scene.Index != SceneIndex.Game; clicks++)
-        {
-            Assert.True(clicks < 10, "The main buttons lead nowhere.");
-            twin.Move(() => twin.Driver.Click(twin.Scene.All<TextButton>()
-                .Last(button => button.Look == ButtonLook.Red && twin.Scene.HitTest(button.WorldPosition) == button)));
-        }
+        var twin = ClickThrough(new Twin(game), SceneIndex.Game);
 
         var (seat, plan) = (new Seat(twin.Driver), new RunPlan(Seed: 1, PlayerKind.Greedy, Difficulty.Easy, HeroId.Jack));
         var player = Player.For(plan, seat, new RandomSource(plan.Seed));
@@ -49,6 +43,18 @@ public class WindowTests
     }
 
     [WindowFact]
+    public void Without_a_sound_device_it_plays_in_silence_and_an_interrupt_quits_it()
+    {
+        using var game = new RealGame(hasSoundDevice: false);
+        ClickThrough(new Twin(game), SceneIndex.MainMenu);
+
+        game.Signal("INT");
+
+        AssertQuitsCleanly(game);
+        Assert.Contains(game.Log, line => line.EndsWith("There is no sound device, so the game is silent"));
+    }
+
+    [WindowFact]
     public void With_no_display_it_says_so_in_one_line_and_fails()
     {
         using var game = new RealGame(hasDisplay: false);
@@ -66,6 +72,18 @@ public class WindowTests
         log.Info("Lost");
 
         Assert.Null(Record.Exception(log.Dispose));
+    }
+
+    /// <summary>Presses the main button of each screen, as a first-time player would, until a scene is reached.</summary>
+    private static Twin ClickThrough(Twin twin, int sceneIndex)
+    {
+        for (var clicks = 0; twin.Scene.Index != sceneIndex; clicks++)
+        {
+            Assert.True(clicks < 10, "The main buttons lead nowhere.");
+            twin.Move(() => twin.Driver.Click(twin.Scene.All<TextButton>()
+                .Last(button => button.Look == ButtonLook.Red && twin.Scene.HitTest(button.WorldPosition) == button)));
+        }
+        return twin;
     }
 
     private static void AssertQuitsCleanly(RealGame game)
