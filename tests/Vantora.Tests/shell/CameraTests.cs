@@ -124,5 +124,10 @@ public class CameraTests
 
         game.Driver.Scroll(-1);
         Assert.Equal((false, 14), (rig.IsLockedOnTarget, rig.Zoom));
+
+        game.Driver.Click(game.Scene.All<Guest>()[1]).Step(1);
+        var wasLocked = rig.IsLockedOnTarget;
+        game.Driver.Hold(Key.MouseMiddle).Frame();
+        Assert.Equal((true, false), (wasLocked, rig.IsLockedOnTarget));
     }
 }

@@ -105,7 +105,12 @@ public sealed class RTSCameraTargetController : Node
     {
         var input = App.Input;
         if (!input.IsHeld(Key.MouseMiddle)) DragStart = null;
-        else if (!input.IsHeld(Key.MouseRight)) DragStart ??= input.PointerPosition;
+        else if (!input.IsHeld(Key.MouseRight) && DragStart is null)
+        {
+            // Taking hold of the view lets go of what it followed, even before the pointer moves.
+            DragStart = input.PointerPosition;
+            CancelTargetLock();
+        }
 
         var push = Push();
         if (push != Vector2.Zero) MoveTargetRelativeToCamera(push, dt);
