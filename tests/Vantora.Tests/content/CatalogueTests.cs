@@ -79,6 +79,9 @@ public class CatalogueTests
     [InlineData("E1;Ex", "must hold known tokens, all of one kind")]
     [InlineData("2001-2999", "names a card that has no row")]
     [InlineData("E1;E1;E1;E1;E1;E1", "has more than 5 cards")]
+    [InlineData("E1;E9-10", "deals a card that only a rule brings")]
+    [InlineData("2001-2031", "deals a card that only a rule brings")]
+    [InlineData("5011", "deals a card that only a rule brings")]
     public void The_check_finds_a_stage_that_cannot_be_dealt(string stage, string message) =>
         Assert.Equal([$"\"{stage}\" {message}"], ProblemsOfTour(Shipped, stage));
 

@@ -61,6 +61,31 @@ public class CameraTests
         Assert.Equal(before, (rig.Target, rig.Zoom));
     }
 
+    [Theory]
+    [InlineData("left", 60, -1, 0)]
+    [InlineData("left", 61, 0, 0)]
+    [InlineData("left", 0, -1, 0)]
+    [InlineData("left", -1, 0, 0)]
+    [InlineData("right", 60, 1, 0)]
+    [InlineData("right", 61, 0, 0)]
+    [InlineData("top", 60, 0, -1)]
+    [InlineData("bottom", 60, 0, 1)]
+    public void The_pointer_pans_the_view_from_a_band_along_each_edge(string edge, float inset, int right, int down)
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        var (rig, bounds, middle) = (game.Scene.Get<Rig>(), game.Scene.Bounds, Scene.Center);
+
+        game.Driver.MovePointer(edge switch
+        {
+            "left" => new Vector2(bounds.Left + inset, middle.Y),
+            "right" => new Vector2(bounds.Right - inset, middle.Y),
+            "top" => new Vector2(middle.X, bounds.Top + inset),
+            _ => new Vector2(middle.X, bounds.Bottom - inset),
+        }).Step(0.5f);
+
+        Assert.Equal((right, down), (Math.Sign(rig.Target.X), Math.Sign(rig.Target.Y)));
+    }
+
     [Fact]
     public void The_right_stick_turns_the_view_and_its_compass_without_zooming_and_the_flames_stay_upright()
     {
@@ -99,5 +124,10 @@ public class CameraTests
 
         game.Driver.Scroll(-1);
         Assert.Equal((false, 14), (rig.IsLockedOnTarget, rig.Zoom));
+
+        game.Driver.Click(game.Scene.All<Guest>()[1]).Step(1);
+        var wasLocked = rig.IsLockedOnTarget;
+        game.Driver.Hold(Key.MouseMiddle).Frame();
+        Assert.Equal((true, false), (wasLocked, rig.IsLockedOnTarget));
     }
 }

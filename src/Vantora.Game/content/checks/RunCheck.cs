@@ -40,6 +40,7 @@ internal sealed class RunCheck(Catalogues catalogues)
         if (stage.Tokens.Count > MaxMonsters) yield return $"has more than {MaxMonsters} cards";
         if (stage.Tokens.SkipLast(1).Any(CanBeMiniboss)) yield return "must deal its miniboss last, where its rule applies";
         if (!stage.Tokens.All(HasItsRows)) yield return "names a card that has no row";
+        if (stage.Tokens.Any(DealsWhatOnlyARuleBrings)) yield return "deals a card that only a rule brings";
 
         // The cards of an offer must differ, and the shifts can send all of its tokens to one tier.
         var needed = isOffer ? CardDealer.OfferPlaces : 1;
@@ -55,6 +56,18 @@ internal sealed class RunCheck(Catalogues catalogues)
     {
         StageToken.Draw { Kind: StageType.Enemy } draw => draw.MaxTier >= MonsterCard.MinibossTier,
         StageToken.FixedMonster monster => monster.Choices.Any(id => id.Companion() is not null),
+        _ => false,
+    };
+
+    /// <summary>The Dungeon Master, the second forms and the summoned come by their rules, never by a stage.</summary>
+    private bool DealsWhatOnlyARuleBrings(StageToken token) => token switch
+    {
+        StageToken.Draw { Kind: StageType.Enemy } draw => draw.MaxTier >= MonsterCard.SummonedTier,
+        StageToken.Draw { Kind: StageType.Boss } draw =>
+            catalogues.Bosses.GetById(BossId.WokenDragon)?.Tier is { } tier && tier >= draw.MinTier && tier <= draw.MaxTier,
+        StageToken.FixedMonster monster =>
+            monster.Choices.Any(id => catalogues.Monsters.GetById(id)?.Tier == MonsterCard.SummonedTier),
+        StageToken.FixedBoss boss => boss.Id == BossId.WokenDragon,
         _ => false,
     };
 

@@ -105,7 +105,12 @@ public sealed class RTSCameraTargetController : Node
     {
         var input = App.Input;
         if (!input.IsHeld(Key.MouseMiddle)) DragStart = null;
-        else if (!input.IsHeld(Key.MouseRight)) DragStart ??= input.PointerPosition;
+        else if (!input.IsHeld(Key.MouseRight) && DragStart is null)
+        {
+            // Taking hold of the view lets go of what it followed, even before the pointer moves.
+            DragStart = input.PointerPosition;
+            CancelTargetLock();
+        }
 
         var push = Push();
         if (push != Vector2.Zero) MoveTargetRelativeToCamera(push, dt);
@@ -137,8 +142,12 @@ public sealed class RTSCameraTargetController : Node
         var input = App.Input;
         if (!input.HasPointer || input.IsHeld(Key.MouseRight) || Scene.Pointer.Hovered is Button) return default;
 
-        var beyond = input.PointerPosition - Scene.Bounds.Inflate(-ScreenSidesZoneSize).Clamp(input.PointerPosition);
-        return new Vector2(Math.Sign(beyond.X), Math.Sign(beyond.Y));
+        var (at, bounds) = (input.PointerPosition, Scene.Bounds);
+        return new Vector2(Side(at.X, bounds.Left, bounds.Right), Side(at.Y, bounds.Top, bounds.Bottom));
+
+        // Each band holds both of its edges; beyond the window there is none.
+        static int Side(float at, float low, float high) =>
+            at < low || at > high ? 0 : at <= low + ScreenSidesZoneSize ? -1 : at >= high - ScreenSidesZoneSize ? 1 : 0;
     }
 
     private void ZoomByWheel()
