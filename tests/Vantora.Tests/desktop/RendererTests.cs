@@ -98,7 +98,9 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
         picture.Add(new Label("Goblin 12", new TextStyle(21, Red)));
         picture.Add(new Box { Size = new Vector2(90), Fill = Red, Radius = 9 });
         picture.RotateTo(360, 1).Loop();
-        Play(10);
+
+        // On a busy machine the painting of what is new may be put off for a few frames.
+        for (var made = -1; made != darkroom.Renderer.Atlas.RastersMade; Play(10)) made = darkroom.Renderer.Atlas.RastersMade;
         var (rasters, bytes) = (darkroom.Renderer.Atlas.RastersMade, GC.GetAllocatedBytesForCurrentThread());
         Play(100);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - bytes, 0, 100 * 8);
