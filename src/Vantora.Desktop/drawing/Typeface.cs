@@ -27,6 +27,9 @@ internal sealed class Typeface
     // Vollkorn's digits are old-style unless asked, and its joined letters read badly on a card.
     private static readonly Hb.Feature[] Features = [Hb.Feature.Parse("lnum"), Hb.Feature.Parse("-liga")];
 
+    // Chinese and Japanese set quotes, dashes and the ellipsis a whole square wide; the fonts draw them half as wide unless asked.
+    private static readonly Hb.Feature[] SquareFeatures = [.. Features, Hb.Feature.Parse("fwid")];
+
     private readonly SKTypeface _typeface;
     private readonly Hb.Font _font;
 
@@ -57,7 +60,7 @@ internal sealed class Typeface
         buffer.AddUtf16(text);
         buffer.Language = new Hb.Language(TagOf(language));
         buffer.GuessSegmentProperties();
-        _font.Shape(buffer, Features);
+        _font.Shape(buffer, language is TextLanguage.Latin or TextLanguage.Korean ? Features : SquareFeatures);
 
         var positions = buffer.GlyphPositions;
         var places = new Vector2[positions.Length];

@@ -12,6 +12,7 @@ public sealed class Typefaces : ITextMeasurer
 
     private readonly Dictionary<(string Text, Font Font), ShapedText[]> _words = [];
     private readonly Dictionary<Font, List<Typeface>> _chains = [];
+    private readonly Dictionary<Font, Typeface?> _eastAsian = [];
     private readonly Dictionary<(string Family, int Weight, bool Italic), Typeface> _faces = [];
 
     public float Measure(string text, Font font) => Shape(text, font).Sum(part => part.Width);
@@ -69,10 +70,10 @@ public sealed class Typefaces : ITextMeasurer
             var serif = Serifs.Select(family => Installed(family, font)).FirstOrDefault(found => found is not null);
             _chains[font] = chain = [Shared(serif ?? SKTypeface.Default)];
         }
+        if (IsSquare(letter, font.Language) && EastAsian(chain, font) is { } square && square.Has(letter)) return square;
         if (chain[0].Has(letter)) return chain[0];
 
-        // Opened only now, since it is large and most languages never need it.
-        if (chain.Count == 1 && Installed(EastAsianFamily(font.Language), font) is { } eastAsian) chain.Add(Shared(eastAsian));
+        EastAsian(chain, font);
         foreach (var face in chain)
         {
             if (face.Has(letter)) return face;
@@ -82,6 +83,21 @@ public sealed class Typefaces : ITextMeasurer
         if (fallback is null) return chain[0];
         chain.Add(Shared(fallback));
         return chain[^1];
+    }
+
+    // Chinese and Japanese set these marks a whole square wide, which only their own fonts can draw.
+    private static bool IsSquare(Rune letter, TextLanguage language) =>
+        language is TextLanguage.SimplifiedChinese or TextLanguage.TraditionalChinese or TextLanguage.Japanese
+        && letter.Value is '‘' or '’' or '“' or '”' or '…' or '—';
+
+    /// <summary>The East Asian font of the language, opened only when first asked for, since it is large and most languages never need it.</summary>
+    private Typeface? EastAsian(List<Typeface> chain, Font font)
+    {
+        if (_eastAsian.TryGetValue(font, out var known)) return known;
+
+        var eastAsian = Installed(EastAsianFamily(font.Language), font) is { } found ? Shared(found) : null;
+        if (eastAsian is not null) chain.Insert(1, eastAsian);
+        return _eastAsian[font] = eastAsian;
     }
 
     private Typeface Shared(SKTypeface typeface)

@@ -146,6 +146,22 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
         Assert.InRange(forms.Distinct().Count(), 3, 4);
     }
 
+    [WindowFact]
+    public void Chinese_and_Japanese_quotes_are_a_square_wide_as_their_own_fonts_set_them()
+    {
+        var typefaces = new Typefaces();
+        foreach (var language in (TextLanguage[])[TextLanguage.SimplifiedChinese, TextLanguage.TraditionalChinese, TextLanguage.Japanese])
+        {
+            var font = new Font(FontWeight.SemiBold, Italic: false, language);
+
+            Assert.Single(typefaces.Shape("点击“结束回合”…", font));
+            Assert.Equal(typefaces.Measure("回", font), typefaces.Measure("“回", font) - typefaces.Measure("回", font), 0.05f);
+        }
+
+        var latin = typefaces.Shape("“Roll”", new Font(FontWeight.SemiBold, Italic: false, TextLanguage.Korean));
+        Assert.Equal("Vollkorn", Assert.Single(latin).Typeface.FamilyName);
+    }
+
     [Fact]
     public void Every_picture_parses_and_shows_something()
     {
