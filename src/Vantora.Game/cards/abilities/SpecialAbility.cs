@@ -5,7 +5,8 @@ public sealed class SpecialAbility : BoardPiece
 {
     public const float ProjectileSeconds = 0.75f;
 
-    private (Func<BoardPiece, bool> Accepts, Action<BoardPiece> Apply, Type Target)? _choice;
+    private (Func<BoardPiece, bool> Accepts, Action<BoardPiece> Apply, Type Target, PartyRow Owner)? _choice;
+    private PartyRow? _arming;
 
     public SpecialAbility(PartyCard card)
     {
@@ -27,6 +28,9 @@ public sealed class SpecialAbility : BoardPiece
     /// <summary>The ability has been used and waits for the player to click its target.</summary>
     public bool canChooseSlotToComplete => _choice is not null;
 
+    /// <summary>The row whose ability armed the choice, which outlasts a borrowed name when it waits for a die.</summary>
+    public PartyRow? ChoiceOwner => _choice?.Owner;
+
     /// <summary>Raised with the row of each ability that is run.</summary>
     public Signal<PartyRow> Used { get; } = new();
 
@@ -38,7 +42,7 @@ public sealed class SpecialAbility : BoardPiece
         _choice = null;
         Board.Undo.Forget();
         Board.Effects.Flash(this);
-        Abilities.Of(source)(this);
+        Arm(source, Abilities.Of(source));
         Used.Raise(source);
 
         if (parentCard is HeroCardInfo) AbilityItems.ShareWithCompanion(Board);
@@ -59,7 +63,7 @@ public sealed class SpecialAbility : BoardPiece
     /// <summary>Completes the armed choice if the piece is one of its targets.</summary>
     public bool TryChoose(BoardPiece target)
     {
-        if (_choice is not var (accepts, apply, _) || !accepts(target)) return false;
+        if (_choice is not var (accepts, apply, _, _) || !accepts(target)) return false;
 
         _choice = null;
         Board.Undo.Forget();
@@ -70,7 +74,10 @@ public sealed class SpecialAbility : BoardPiece
 
     /// <summary>Waits, for as many turns and stages as it takes, for a click on a fitting target.</summary>
     public void Choose<T>(Func<T, bool> fits, Action<T> apply) where T : BoardPiece =>
-        _choice = (piece => piece is T target && fits(target), piece => apply((T)piece), typeof(T));
+        _choice = (piece => piece is T target && fits(target), piece => apply((T)piece), typeof(T), _arming ?? Source);
+
+    /// <summary>Waits again for the target of a row's ability, as a continued run does for one that was waiting.</summary>
+    public void ArmChoiceOf(PartyRow row) => Arm(row, Abilities.ChoiceOf(row));
 
     /// <summary>Sends a projectile that acts when it arrives, unless its target has left the table.</summary>
     public void Launch(BoardPiece target, Action onArrival)
@@ -101,6 +108,19 @@ public sealed class SpecialAbility : BoardPiece
     }
 
     protected override void Awake() => Add(new AbilityView(this));
+
+    private void Arm(PartyRow row, Action<SpecialAbility> ability)
+    {
+        _arming = row;
+        try
+        {
+            ability(this);
+        }
+        finally
+        {
+            _arming = null;
+        }
+    }
 
     protected override void OnPointerClick(PointerEvent e)
     {

@@ -57,7 +57,8 @@ internal sealed class RecordCheck(GameData record, Catalogues catalogues)
     private bool AbilityFits(AbilityRecord? ability) =>
         ability is null
         || ((ability.Locks & ~(SlotLock.Spent | SlotLock.Asleep)) == 0
-            && (ability.BorrowedFrom is not { } lender || catalogues.Heroes.GetById(lender) is not null));
+            && (ability.BorrowedFrom is not { } lender || catalogues.Heroes.GetById(lender) is not null)
+            && (ability.ChoosingFor is not { } owner || (ability.IsChoosing && catalogues.Heroes.GetById(owner) is not null)));
 
     private bool UpgradeFits() =>
         record.KeptUpgrade is not { } kept

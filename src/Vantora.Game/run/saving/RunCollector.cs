@@ -89,7 +89,11 @@ internal sealed class RunCollector(BoardManager board)
     // An enemy's lock is left out: the enemy puts it back if it is dealt again.
     private static AbilityRecord? Ability(PartyCard card) => Unless(
         new AbilityRecord(),
-        new(card.Slots[0].Locks & ~SlotLock.Enemy, card.Ability.canChooseSlotToComplete, card.Ability.Borrowed?.CardId));
+        new(
+            card.Slots[0].Locks & ~SlotLock.Enemy,
+            card.Ability.canChooseSlotToComplete,
+            card.Ability.Borrowed?.CardId,
+            card.Ability.ChoiceOwner is HeroCard owner && owner != card.Ability.Source ? owner.CardId : null));
 
     /// <summary>The offer from left to right.</summary>
     private IEnumerable<TRow> Offered<TRow>() => board.Parser.Drawn.Reverse().Take(CardDealer.OfferPlaces).OfType<TRow>();

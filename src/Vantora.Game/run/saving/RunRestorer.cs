@@ -109,7 +109,7 @@ internal sealed class RunRestorer(BoardManager board, GameData record)
 
         card.Slots.Lock(ability.Locks);
         card.Ability.Borrowed = ability.BorrowedFrom is { } lender ? Catalogues[lender] : null;
-        if (ability.IsChoosing) Abilities.ChoiceOf(card.Ability.Source)(card.Ability);
+        if (ability.IsChoosing) card.Ability.ArmChoiceOf(ability.ChoosingFor is { } owner ? Catalogues[owner] : card.Ability.Source);
     }
 
     private void RestoreUpgrade()

@@ -81,6 +81,21 @@ public class ContinueTests
         Assert.Equal((0, 1, false), (store.rerollCount, store.rerollCountAd, store.Reroll!.OffersVideo));
     }
 
+    [Fact]
+    public void A_choice_that_a_borrowed_ability_left_waiting_comes_back_as_that_choice()
+    {
+        var run = new Journey(Fight, HeroId.Savant).Begin();
+        var ability = run.Table.Hero.Ability;
+        ability.Borrowed = run.Catalogues[HeroId.Enchanter];
+        run.Table.UseAbility(run.Table.Hero);
+
+        run.QuitAndContinue();
+        ability = run.Table.Hero.Ability;
+        Assert.Equal((null, true), (ability.Borrowed, ability.canChooseSlotToComplete));
+
+        Assert.True(run.Table.Click(run.Table.GiveDie(5)).LooseDice().Single().IsColored);
+    }
+
     public static TheoryData<string> Moves => [.. MovesByName.Keys];
 
     private static Dictionary<string, (string Stages, Action<Table> Make)> MovesByName => new()
