@@ -3,7 +3,12 @@ namespace Vantora.Game.TurnLoop;
 /// <summary>The coins that lie on the table or are on their way into the purse.</summary>
 public sealed class Loot : BoardPiece
 {
+    private int _collecting;
+
     public IEnumerable<LootCoin> Coins => Children.OfType<LootCoin>();
+
+    /// <summary>Coins lie on the table, and none are being collected.</summary>
+    public bool HasCoinsLeftLying => _collecting == 0 && Coins.Any(coin => coin.IsLying);
 
     /// <summary>Lets coins spill from a folded card.</summary>
     public void Drop(Card from, int gold = 0, int silver = 0)
@@ -38,11 +43,19 @@ public sealed class Loot : BoardPiece
 
     private IEnumerable<Wait> Collect(bool isGold)
     {
-        yield return Wait.Seconds(0.35f);
-        while (Coins.FirstOrDefault(coin => coin.IsLying && coin.IsGold == isGold) is { } coin)
+        _collecting++;
+        try
         {
-            coin.MoveCoinToBag();
-            yield return Wait.Seconds(0.1f);
+            yield return Wait.Seconds(0.35f);
+            while (Coins.FirstOrDefault(coin => coin.IsLying && coin.IsGold == isGold) is { } coin)
+            {
+                coin.MoveCoinToBag();
+                yield return Wait.Seconds(0.1f);
+            }
+        }
+        finally
+        {
+            _collecting--;
         }
     }
 }

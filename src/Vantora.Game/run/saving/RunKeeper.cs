@@ -5,6 +5,7 @@ public sealed class RunKeeper : BoardPiece
 {
     private const float PoseSeconds = 1.5f;
     private const float LongestWindDownSeconds = 120;
+    private const int MostCollections = 10;
 
     private GameData? _saved;
 
@@ -65,9 +66,13 @@ public sealed class RunKeeper : BoardPiece
     private void WindDown()
     {
         Scene.Clock.RunAhead(() => IsAtRest, LongestWindDownSeconds);
-        if (!Board.Loot.Coins.Any()) return;
 
-        Board.Loot.CollectUncollectedCoins();
-        Scene.Clock.RunAhead(() => IsAtRest && !Board.Loot.Coins.Any(), LongestWindDownSeconds);
+        // A card may still drop coins while the first ones fly, so the collecting starts again for those.
+        for (var round = 0; Board.Loot.Coins.Any() && round < MostCollections; round++)
+        {
+            Board.Loot.CollectUncollectedCoins();
+            Scene.Clock.RunAhead(
+                () => (IsAtRest && !Board.Loot.Coins.Any()) || Board.Loot.HasCoinsLeftLying, LongestWindDownSeconds);
+        }
     }
 }

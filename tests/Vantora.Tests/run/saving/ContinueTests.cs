@@ -96,6 +96,21 @@ public class ContinueTests
         Assert.True(run.Table.Click(run.Table.GiveDie(5)).LooseDice().Single().IsColored);
     }
 
+    [Fact]
+    public void Coins_that_fall_while_the_first_ones_fly_to_the_purse_are_collected_before_the_run_is_saved()
+    {
+        var run = new Journey(Fight).Begin();
+        var (board, monster) = (run.Board, run.Table.Monsters[0]);
+        board.Loot.Drop(monster, silver: 2);
+        board.Loot.Coins.ToList().ForEach(coin => coin.MoveCoinToBag());
+        board.Loot.After(0.6f, () => board.Loot.Drop(monster, gold: 1, silver: 3));
+        var (gold, silver) = (board.Purse.goldAmount, board.Purse.silverAmount);
+
+        run.Quit();
+
+        Assert.Equal((gold + 1, silver + 5, 0), (board.Purse.goldAmount, board.Purse.silverAmount, board.Loot.Coins.Count()));
+    }
+
     public static TheoryData<string> Moves => [.. MovesByName.Keys];
 
     private static Dictionary<string, (string Stages, Action<Table> Make)> MovesByName => new()
