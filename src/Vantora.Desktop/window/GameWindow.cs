@@ -21,6 +21,7 @@ internal class GameWindow : Xna.Game
     private readonly Stopwatch _frame = new();
     private PlayTrace? _trace;
     private Renderer? _renderer;
+    private WindowLoss? _loss;
     private bool _hasDrawn;
 
     public GameWindow(DesktopHost host, Func<Application> create, CancellationToken stop)
@@ -61,6 +62,7 @@ internal class GameWindow : Xna.Game
         }
 
         _host.Display.Attach(Window.Handle);
+        _loss = WindowLoss.Watch(Window.Handle, _host.Log);
         App = _create();
         _trace = new PlayTrace(App);
         App.Frame(0);
@@ -70,7 +72,7 @@ internal class GameWindow : Xna.Game
     protected override void Update(Xna.GameTime gameTime)
     {
         Advance(Math.Min((float)_frame.Elapsed.TotalSeconds, LongestFrame));
-        if (App!.HasQuit || _stop.IsCancellationRequested) Exit();
+        if (App!.HasQuit || _stop.IsCancellationRequested || _loss is { IsGone: true }) Exit();
     }
 
     /// <summary>Lets the game's time pass, and carries out what it has asked of the speakers and the window.</summary>

@@ -71,6 +71,14 @@ internal static unsafe partial class Sdl
         .Select(index => Marshal.PtrToStringUTF8(SDL_GameControllerNameForIndex(index)) ?? "Gamepad")
         .FirstOrDefault();
 
+    /// <summary>The id of the window on its X server, or null where it is on none.</summary>
+    public static nuint? X11Window(nint window)
+    {
+        const int X11 = 2;
+        var info = new WindowInfo { Major = 2, Minor = 0, Patch = 18 };
+        return SDL_GetWindowWMInfo(window, ref info) != 0 && info.Subsystem == X11 ? info.X11Window : null;
+    }
+
     public static void SetWindowIcon(nint window, Pixels icon)
     {
         const uint Rgba = 0x16762004;
@@ -116,9 +124,22 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library)] private static partial void SDL_SetWindowIcon(nint window, nint surface);
     [LibraryImport(Library)] private static partial void SDL_FreeSurface(nint surface);
 
+    [LibraryImport(Library)] private static partial int SDL_GetWindowWMInfo(nint window, ref WindowInfo info);
+
     [LibraryImport(Library)]
     private static partial nint SDL_CreateRGBSurfaceWithFormatFrom(
         uint* pixels, int width, int height, int depth, int pitch, uint format);
 
     public readonly record struct Bounds(int X, int Y, int Width, int Height);
+
+    /// <summary>The start of SDL's description of a window to its system: the version asked for, then the system's ids.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 72)]
+    private struct WindowInfo
+    {
+        [FieldOffset(0)] public byte Major;
+        [FieldOffset(1)] public byte Minor;
+        [FieldOffset(2)] public byte Patch;
+        [FieldOffset(4)] public int Subsystem;
+        [FieldOffset(16)] public nuint X11Window;
+    }
 }

@@ -63,6 +63,9 @@ internal sealed class RealGame : IDisposable
     /// <summary>Does what a click on the window's close button would.</summary>
     public void CloseWindow() => X11.AskToClose(_screen!.Display, nint.Parse(Xdotool("search", "--name", "^Vantora$")));
 
+    /// <summary>Takes the window away without asking, as some tools do.</summary>
+    public void DestroyWindow() => Xdotool("search", "--name", "^Vantora$", "windowclose");
+
     public void Signal(string name) => Run("sh", "-c", $"kill -s {name} {_process.Id}");
 
     public (int ExitCode, string ErrorOutput) WaitForExit()

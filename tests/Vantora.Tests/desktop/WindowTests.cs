@@ -55,6 +55,21 @@ public class WindowTests
     }
 
     [WindowFact]
+    public void A_window_destroyed_from_outside_ends_the_game_as_a_close_does()
+    {
+        using var game = new RealGame();
+        game.WaitFor("Showing the scene Start");
+        var preferences = Path.Combine(game.UserFolder, "Preferences.json");
+        File.Delete(preferences);
+
+        game.DestroyWindow();
+
+        game.WaitFor("The window was destroyed from outside");
+        AssertQuitsCleanly(game);
+        Assert.True(File.Exists(preferences));
+    }
+
+    [WindowFact]
     public void With_no_display_it_says_so_in_one_line_and_fails()
     {
         using var game = new RealGame(hasDisplay: false);
