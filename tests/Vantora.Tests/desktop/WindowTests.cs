@@ -32,9 +32,7 @@ public class WindowTests
     public void Being_terminated_runs_the_quit_callbacks()
     {
         using var game = new RealGame();
-        game.WaitFor("Showing the scene Start");
-        var preferences = Path.Combine(game.UserFolder, "Preferences.json");
-        File.Delete(preferences);
+        var preferences = ForgetPreferences(game);
 
         game.Signal("TERM");
 
@@ -58,9 +56,7 @@ public class WindowTests
     public void A_window_destroyed_from_outside_ends_the_game_as_a_close_does()
     {
         using var game = new RealGame();
-        game.WaitFor("Showing the scene Start");
-        var preferences = Path.Combine(game.UserFolder, "Preferences.json");
-        File.Delete(preferences);
+        var preferences = ForgetPreferences(game);
 
         game.DestroyWindow();
 
@@ -99,6 +95,15 @@ public class WindowTests
                 .Last(button => button.Look == ButtonLook.Red && twin.Scene.HitTest(button.WorldPosition) == button)));
         }
         return twin;
+    }
+
+    /// <summary>Waits for the start scene and deletes the preferences, which quitting writes again.</summary>
+    private static string ForgetPreferences(RealGame game)
+    {
+        game.WaitFor("Showing the scene Start");
+        var preferences = Path.Combine(game.UserFolder, "Preferences.json");
+        File.Delete(preferences);
+        return preferences;
     }
 
     private static void AssertQuitsCleanly(RealGame game)
