@@ -208,7 +208,8 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
     {
         for (var i = _batches.Count - 1; i >= 0 && i >= _batches.Count - MostLookedBack; i--)
         {
-            if (_batches[i].Material == material) return i;
+            // Filtering an exact patch, whose pixels fall on the texture's, gives the same colours for the price of a few more.
+            if (_batches[i].Material == material || _batches[i].Material == material with { IsExact = false }) return i;
             if (_batches[i].Reach.Overlaps(reach)) break;
         }
         _batches.Add(new Batch(material, reach, -1));

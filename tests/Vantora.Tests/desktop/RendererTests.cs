@@ -87,16 +87,16 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
     [WindowFact]
     public Task Parts_apart_share_their_batches_and_what_lies_in_front_stays_in_front() => fixture.Use(darkroom =>
     {
-        // A picture drawn pixel for pixel under a turned box, which is filtered: each token takes two kinds of batch.
+        // A box before a picture too tall for a shared page: each token takes a batch of each texture.
         var size = new Resolution(1600, 900);
         var batches = new[] { 1, 6 }.Select(count =>
         {
             var tokens = Enumerable.Range(0, count).Select(index => new Node
             {
-                Position = new Vector2(150 + 250 * index, 400),
+                Position = new Vector2(150 + 250 * index, 450),
                 Children =
                 {
-                    new Picture("monster-goblin") { Size = new Vector2(162) },
+                    new Picture("ui-panel") { Size = new Vector2(80, 1100), Fit = PictureFit.Stretch },
                     new Box { Size = new Vector2(60), Fill = Red, Rotation = 30 },
                 },
             }).ToArray();
