@@ -41,10 +41,15 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
     /// <summary>Filtering fewer pixels than this costs less than a batch of their own would.</summary>
     private const float WorthABatch = 12_000;
 
+    /// <summary>How many batches back a patch may look for one of its material, past those that it does not overlap.</summary>
+    private const int MostLookedBack = 24;
+
     private readonly SpriteEffect _effect = new(device);
     private readonly Covers _covers = new();
     private readonly List<Batch> _batches = [];
+    private readonly List<Run> _runs = [];
     private VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[4096];
+    private VertexPositionColorTexture[] _drawn = new VertexPositionColorTexture[4096];
     private int _count;
     private bool _isAddingBackdrop;
     private bool _hasBackdrop;
@@ -54,6 +59,7 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
     public void Clear()
     {
         _batches.Clear();
+        _runs.Clear();
         _covers.Clear();
         (_count, _hasBackdrop) = (0, false);
     }
@@ -96,7 +102,7 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
             if (count < 3) continue;
 
             var (first, last) = (VertexAt(corners[0], brush), VertexAt(corners[1], brush));
-            var triangles = Reserve(new(raster.Page.Texture, _isAddingBackdrop, isExact), 3 * (count - 2));
+            var triangles = Reserve(new(raster.Page.Texture, _isAddingBackdrop, isExact), 3 * (count - 2), piece.Inflate(Rounding));
             for (var i = 2; i < count; i++, triangles = triangles[3..])
             {
                 (triangles[0], triangles[1]) = (first, last);
@@ -118,14 +124,24 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
         device.DepthStencilState = DepthStencilState.None;
         _effect.CurrentTechnique.Passes[0].Apply();
 
-        _vertices.AsSpan(0, _count).Reverse();
-        for (var (i, end) = (_batches.Count - 1, _count); i >= 0; end = _batches[i--].Start)
+        if (_drawn.Length < _count) Array.Resize(ref _drawn, _vertices.Length);
+        var drawn = 0;
+        for (var i = _batches.Count - 1; i >= 0; i--)
         {
-            var ((texture, isOpaque, isExact), start) = _batches[i];
+            var ((texture, isOpaque, isExact), _, lastRun) = _batches[i];
+            var start = drawn;
+            for (var r = lastRun; r >= 0; r = _runs[r].Previous)
+            {
+                var into = _drawn.AsSpan(drawn, _runs[r].Count);
+                _vertices.AsSpan(_runs[r].Start, into.Length).CopyTo(into);
+                into.Reverse();
+                drawn += into.Length;
+            }
+
             device.SamplerStates[0] = isExact ? SamplerState.PointClamp : SamplerState.LinearClamp;
             device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             device.Textures[0] = texture;
-            device.DrawUserPrimitives(PrimitiveType.TriangleList, _vertices, _count - end, (end - start) / 3);
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, _drawn, start, (drawn - start) / 3);
         }
     }
 
@@ -173,17 +189,45 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
         return keptCount;
     }
 
-    private Span<VertexPositionColorTexture> Reserve(Material material, int vertices)
+    /// <summary>Makes room for a patch's triangles, which lie within some pixels, in a batch of their material.</summary>
+    private Span<VertexPositionColorTexture> Reserve(Material material, int vertices, Rect reach)
     {
-        if (_batches is not [.., var last] || last.Material != material) _batches.Add(new Batch(material, _count));
+        var index = BatchFor(material, reach);
+        var batch = _batches[index];
+        if (_runs is [.., var last] && last.Batch == index) _runs[^1] = last with { Count = last.Count + vertices };
+        else _runs.Add(new Run(index, _count, vertices, batch.LastRun));
+        _batches[index] = batch with { Reach = Enclosing(batch.Reach, reach), LastRun = _runs.Count - 1 };
 
         _count += vertices;
         if (_count > _vertices.Length) Array.Resize(ref _vertices, 2 * _vertices.Length);
         return _vertices.AsSpan(_count - vertices, vertices);
     }
 
+    // A patch may join an earlier batch when it lies behind nothing that was added since: drawn sooner, it would show the same.
+    private int BatchFor(Material material, Rect reach)
+    {
+        for (var i = _batches.Count - 1; i >= 0 && i >= _batches.Count - MostLookedBack; i--)
+        {
+            // Filtering an exact patch, whose pixels fall on the texture's, gives the same colours for the price of a few more.
+            if (_batches[i].Material == material || _batches[i].Material == material with { IsExact = false }) return i;
+            if (_batches[i].Reach.Overlaps(reach)) break;
+        }
+        _batches.Add(new Batch(material, reach, -1));
+        return _batches.Count - 1;
+    }
+
+    private static Rect Enclosing(Rect a, Rect b)
+    {
+        var (topLeft, bottomRight) = (Vector2.Min(a.TopLeft, b.TopLeft), Vector2.Max(a.TopLeft + a.Size, b.TopLeft + b.Size));
+        return new Rect(topLeft.X, topLeft.Y, bottomRight.X - topLeft.X, bottomRight.Y - topLeft.Y);
+    }
+
     /// <summary>An opaque one needs no blending, and an exact one no filtering; without a graphics card both are dear.</summary>
     private readonly record struct Material(Texture2D Texture, bool IsOpaque, bool IsExact);
 
-    private readonly record struct Batch(Material Material, int Start);
+    /// <summary>Triangles of one material, drawn together; they cover no more than their reach.</summary>
+    private readonly record struct Batch(Material Material, Rect Reach, int LastRun);
+
+    /// <summary>Vertices added one after another to the same batch; each names the batch's run before it, or -1.</summary>
+    private readonly record struct Run(int Batch, int Start, int Count, int Previous);
 }

@@ -85,6 +85,36 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
     });
 
     [WindowFact]
+    public Task Parts_apart_share_their_batches_and_what_lies_in_front_stays_in_front() => fixture.Use(darkroom =>
+    {
+        // A box before a picture too tall for a shared page: each token takes a batch of each texture.
+        var size = new Resolution(1600, 900);
+        var batches = new[] { 1, 6 }.Select(count =>
+        {
+            var tokens = Enumerable.Range(0, count).Select(index => new Node
+            {
+                Position = new Vector2(150 + 250 * index, 450),
+                Children =
+                {
+                    new Picture("ui-panel") { Size = new Vector2(80, 1100), Fit = PictureFit.Stretch },
+                    new Box { Size = new Vector2(60), Fill = Red, Rotation = 30 },
+                },
+            }).ToArray();
+            var game = Show(darkroom, size, tokens);
+            using var picture = darkroom.Develop(game.Scene);
+
+            Assert.All(tokens, token =>
+            {
+                var pixel = Vector2.Transform(token.Position, new Viewport(size).WorldToPixels);
+                Assert.Equal(new SKColor(Red.R, Red.G, Red.B), picture.GetPixel((int)pixel.X, (int)pixel.Y));
+            });
+            return darkroom.Renderer.Mesh.BatchCount;
+        }).ToArray();
+
+        Assert.Equal(batches[0], batches[1]);
+    });
+
+    [WindowFact]
     public Task Growing_paints_a_few_times_and_resting_paints_and_allocates_nothing() => fixture.Use(darkroom =>
     {
         var picture = new Picture("monster-goblin") { Size = new Vector2(162), Scale = Vector2.Zero, Position = Scene.Center };
