@@ -54,9 +54,9 @@ public sealed class Darkroom : IDisposable
         _game.GraphicsDevice.SetRenderTarget(null);
     }
 
-    internal SKBitmap Develop(Scene scene)
+    internal SKBitmap Develop(Scene scene, bool asStill = true)
     {
-        Expose(scene, asStill: true);
+        Expose(scene, asStill);
         var pixels = new byte[4 * _film!.Width * _film.Height];
         _film.GetData(pixels);
 

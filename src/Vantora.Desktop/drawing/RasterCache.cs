@@ -8,7 +8,7 @@ internal readonly record struct Sharpness(Vector2 Now, Vector2 Unscaled, bool Is
 }
 
 /// <summary>Rasterises each look once for each scale at which it rests, and makes do with those in between.</summary>
-internal sealed class RasterCache<TLook>(Atlas atlas, Rasteriser rasteriser) where TLook : struct, ILook
+internal sealed class RasterCache<TLook>(Atlas atlas, Rasteriser rasteriser, PaintingAhead ahead) where TLook : struct, ILook
 {
     private const float LongestSide = 4090;
     private const float MostEnlargement = 1.25f;
@@ -16,12 +16,13 @@ internal sealed class RasterCache<TLook>(Atlas atlas, Rasteriser rasteriser) whe
 
     private readonly Dictionary<TLook, List<Raster>> _rasters = [];
 
-    public Raster Get(TLook look, Sharpness sharpness)
+    /// <summary>The raster to draw the look with, painted now if need be, or null while it is noted to be painted ahead.</summary>
+    public Raster? Get(TLook look, Sharpness sharpness)
     {
         if (!_rasters.TryGetValue(look, out var rasters)) _rasters[look] = rasters = [];
 
         var raster = Choose(look, rasters, sharpness);
-        raster.LastFrame = atlas.Frame;
+        raster?.LastFrame = atlas.Frame;
         return raster;
     }
 
@@ -46,7 +47,7 @@ internal sealed class RasterCache<TLook>(Atlas atlas, Rasteriser rasteriser) whe
     private static bool IsNearly(Vector2 scale, Vector2 wanted) =>
         Vector2.GreaterThanOrEqualAll(scale, wanted * 0.97f) && Vector2.LessThanOrEqualAll(scale, wanted * 1.12f);
 
-    private Raster Choose(TLook look, List<Raster> rasters, Sharpness sharpness)
+    private Raster? Choose(TLook look, List<Raster> rasters, Sharpness sharpness)
     {
         var largest = new Vector2(LongestSide) / look.Bounds.Size;
         var wanted = Vector2.Min(sharpness.Now, largest);
@@ -67,6 +68,11 @@ internal sealed class RasterCache<TLook>(Atlas atlas, Rasteriser rasteriser) whe
         var growsBeyond = !Vector2.LessThanOrEqualAll(wanted, sharpness.Unscaled * MostEnlargement);
         var scale = sharpness.IsSettled || rasters.Count == 0 ? wanted
             : Vector2.Min(growsBeyond ? Vector2.Max(wanted * Headroom, sharpness.Unscaled) : sharpness.Unscaled, largest);
+        if (ahead.IsNoting)
+        {
+            ahead.Note(look, scale, rasters);
+            return null;
+        }
         rasters.Add(atlas.Add(rasteriser.Paint(look, scale), scale));
         return rasters[^1];
     }

@@ -8,7 +8,8 @@ namespace Vantora.Desktop;
 internal readonly record struct Pixels(uint[] Buffer, Xna.Rectangle Area, Xna.Rectangle Core);
 
 /// <summary>Paints looks into one reused buffer and trims their clear margins, which would cost time in every frame.</summary>
-internal sealed class Rasteriser
+/// <param name="leastPixels">The room that the buffer has at least; a rasteriser for one look needs none to spare.</param>
+internal sealed class Rasteriser(int leastPixels = 1 << 21)
 {
     private const uint OpaqueAlpha = 0xFF000000;
 
@@ -25,7 +26,7 @@ internal sealed class Rasteriser
         var (width, height) = ((int)MathF.Ceiling(bounds.Right) + 1 - left, (int)MathF.Ceiling(bounds.Bottom) + 1 - top);
 
         // With room to spare, which costs nothing until it is used, since an outgrown buffer is not collected for a long time.
-        if (_buffer.Length < width * height) _buffer = GC.AllocateUninitializedArray<uint>(Math.Max(1 << 21, width * height));
+        if (_buffer.Length < width * height) _buffer = GC.AllocateUninitializedArray<uint>(Math.Max(leastPixels, width * height));
 
         var pixels = _buffer.AsSpan(0, width * height);
         pixels.Clear();

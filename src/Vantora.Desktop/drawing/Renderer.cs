@@ -34,15 +34,35 @@ internal sealed partial class Renderer : IDisposable
     {
         (_device, _library, _typefaces) = (device, library, typefaces);
         (Atlas, Mesh) = (new Atlas(device), new Mesh(device));
-        (_pictures, _boxes, _texts) = (new(Atlas, Rasteriser), new(Atlas, Rasteriser), new(Atlas, Rasteriser));
+        Ahead = new PaintingAhead(Atlas);
+        _pictures = new(Atlas, Rasteriser, Ahead);
+        _boxes = new(Atlas, Rasteriser, Ahead);
+        _texts = new(Atlas, Rasteriser, Ahead);
     }
 
     public Rasteriser Rasteriser { get; } = new();
     public Atlas Atlas { get; }
     public Mesh Mesh { get; }
+    public PaintingAhead Ahead { get; }
 
     /// <summary>Works out a frame's triangles and paints what they lack; a still is drawn as if nothing moved.</summary>
     public void Compose(Scene scene, bool asStill = false)
+    {
+        Arrange(scene, asStill);
+        _motion.EndFrame();
+    }
+
+    /// <summary>Starts to paint, on other threads, what the scene's next frame lacks, which that frame then waits for.</summary>
+    public void PaintAhead(Scene scene)
+    {
+        Ahead.IsNoting = true;
+        Arrange(scene, asStill: false);
+        (Ahead.IsNoting, _scene) = (false, null);
+        Mesh.Clear();
+        Ahead.Start();
+    }
+
+    private void Arrange(Scene scene, bool asStill)
     {
         var display = scene.App.Host.Display;
         var (size, viewport) = (display.Size, new Viewport(display.Size));
@@ -52,10 +72,10 @@ internal sealed partial class Renderer : IDisposable
         _effort.Restart();
         _list.Collect(scene);
         if (_mustBeWhole) ParseSideBySide();
+        if (!Ahead.IsNoting) Ahead.Finish();
         Mesh.Clear();
         var toPixels = viewport.WorldToPixels;
         for (var i = _list.Items.Length - 1; i >= 0; i--) Add(_list.Items[i], toPixels, asStill);
-        _motion.EndFrame();
     }
 
     /// <summary>Draws the frame that was last composed over the device's whole target.</summary>
@@ -110,8 +130,7 @@ internal sealed partial class Renderer : IDisposable
         var look = new TextLook(label.Layout, greyed ? Recolor.Grey : Recolor.None, _typefaces, _library);
         if (look.Layout.Runs.Count == 0 || !look.Bounds.Transformed(brush.Transform).Overlaps(brush.Clip)) return;
 
-        var raster = _texts.Get(look, sharpness);
-        Mesh.Add(raster, raster.Bounds, raster.Bounds, brush);
+        if (_texts.Get(look, sharpness) is { } raster) Mesh.Add(raster, raster.Bounds, raster.Bounds, brush);
     }
 
     /// <summary>Adds a raster's corners as they are, and stretches its sides and middle to make up the size.</summary>

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Vantora.Desktop;
 
-/// <summary>Shapes and measures text in the system's fonts, taking each letter from the first font that has it.</summary>
+/// <summary>
+/// Shapes and measures text in the system's fonts, taking each letter from the first font that has it; looks painted
+/// side by side may ask at once.
+/// </summary>
 public sealed class Typefaces : ITextMeasurer
 {
     private const int MostCachedWords = 8192;
@@ -14,15 +17,24 @@ public sealed class Typefaces : ITextMeasurer
     private readonly Dictionary<Font, List<Typeface>> _chains = [];
     private readonly Dictionary<Font, Typeface?> _eastAsian = [];
     private readonly Dictionary<(string Family, int Weight, bool Italic), Typeface> _faces = [];
+    private readonly Lock _lock = new();
 
     public float Measure(string text, Font font) => Shape(text, font).Sum(part => part.Width);
 
     /// <summary>The letters of a text that no installed font has.</summary>
     public IEnumerable<Rune> Lacking(string text, Font font) =>
-        text.EnumerateRunes().Where(letter => !FaceFor(letter, font).Has(letter));
+        text.EnumerateRunes().Where(letter =>
+        {
+            lock (_lock) return !FaceFor(letter, font).Has(letter);
+        });
 
     /// <summary>The text's glyphs at size 1, in one part for each change of typeface.</summary>
     internal ShapedText[] Shape(string text, Font font)
+    {
+        lock (_lock) return ShapeAlone(text, font);
+    }
+
+    private ShapedText[] ShapeAlone(string text, Font font)
     {
         if (_words.TryGetValue((text, font), out var known)) return known;
         if (_words.Count >= MostCachedWords) _words.Clear();

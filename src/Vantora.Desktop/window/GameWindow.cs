@@ -67,6 +67,9 @@ internal class GameWindow : Xna.Game
         _trace = new PlayTrace(App);
         App.Frame(0);
         _host.Display.Apply();
+
+        // The window takes a while to appear, and the first frame's pictures are painted meanwhile.
+        _renderer.PaintAhead(App.Scene);
     }
 
     protected override void Update(Xna.GameTime gameTime)

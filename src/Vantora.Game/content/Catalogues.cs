@@ -34,18 +34,38 @@ public sealed record Catalogues(
     /// <exception cref="CatalogueException">A file cannot be read; the message names every place that is wrong.</exception>
     public static Catalogues Load(string dataFolder)
     {
-        var reader = new CatalogueReader(dataFolder);
+        // The files are read side by side, each by a reader of its own, and their problems told in the order of the files.
+        List<CatalogueReader> readers = [];
+        var heroes = Reading(reader => reader.Read<HeroCard>(CatalogueFile.Heroes));
+        var companions = Reading(reader => reader.Read<CompanionCard>(CatalogueFile.Companions));
+        var monsters = Reading(reader => reader.Read<MonsterCard>(CatalogueFile.Monsters));
+        var bosses = Reading(reader => reader.Read<BossCard>(CatalogueFile.Bosses));
+        var upgradeCards = Reading(reader => reader.Read<UpgradeCard>(CatalogueFile.UpgradeCards));
+        var items = Reading(reader => reader.Read<Item>(CatalogueFile.Items));
+        var trinkets = Reading(reader => reader.Read<Trinket>(CatalogueFile.Trinkets));
+        var runs = Reading(reader => reader.Read<Run>(CatalogueFile.Runs));
+        var tutorials = Reading(reader => reader.Read<Tutorial>(CatalogueFile.Tutorials));
+        var board = Reading(reader => reader.ReadBoard());
+
         var catalogues = new Catalogues(
-            new(reader.Read<HeroCard>(CatalogueFile.Heroes)),
-            new(reader.Read<CompanionCard>(CatalogueFile.Companions)),
-            new(reader.Read<MonsterCard>(CatalogueFile.Monsters)),
-            new(reader.Read<BossCard>(CatalogueFile.Bosses)),
-            new(reader.Read<UpgradeCard>(CatalogueFile.UpgradeCards)),
-            new(reader.Read<Item>(CatalogueFile.Items)),
-            new(reader.Read<Trinket>(CatalogueFile.Trinkets)),
-            new(reader.Read<Run>(CatalogueFile.Runs)),
-            new(reader.Read<Tutorial>(CatalogueFile.Tutorials)),
-            reader.ReadBoard()!);
-        return reader.Problems.Count == 0 ? catalogues : throw new CatalogueException(reader.Problems);
+            new(heroes.Result),
+            new(companions.Result),
+            new(monsters.Result),
+            new(bosses.Result),
+            new(upgradeCards.Result),
+            new(items.Result),
+            new(trinkets.Result),
+            new(runs.Result),
+            new(tutorials.Result),
+            board.Result!);
+        var problems = readers.SelectMany(reader => reader.Problems).ToList();
+        return problems.Count == 0 ? catalogues : throw new CatalogueException(problems);
+
+        Task<T> Reading<T>(Func<CatalogueReader, T> read)
+        {
+            var reader = new CatalogueReader(dataFolder);
+            readers.Add(reader);
+            return Task.Run(() => read(reader));
+        }
     }
 }

@@ -143,6 +143,33 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
     });
 
     [WindowFact]
+    public Task A_first_frame_painted_ahead_paints_nothing_itself_and_shows_what_a_still_shows() => fixture.Use(darkroom =>
+    {
+        // Sizes of their own, so that nothing is painted yet; the coin is shown twice, and the label has a picture inline.
+        var game = Show(
+            darkroom,
+            new Resolution(1000, 700),
+            new Backdrop("backdrop-hall"),
+            new Picture("coin") { Position = new Vector2(300), Size = new Vector2(87) },
+            new Picture("coin") { Position = new Vector2(500), Size = new Vector2(87) },
+            new Picture("coin") { Position = new Vector2(700), Size = new Vector2(131), Greyed = true },
+            new Box { Position = new Vector2(900, 300), Size = new Vector2(173), Radius = 27, Outline = Red, OutlineWidth = 7 },
+            new Label("Slain <sprite=coin> 13", new TextStyle(47, Red)) { Position = new Vector2(800, 700) });
+        var renderer = darkroom.Renderer;
+        var (before, aheadBefore) = (renderer.Atlas.RastersMade, renderer.Ahead.RastersMade);
+
+        renderer.PaintAhead(game.Scene);
+        Assert.Equal(before, renderer.Atlas.RastersMade);
+        using var ahead = darkroom.Develop(game.Scene, asStill: false);
+        var painted = renderer.Atlas.RastersMade - before;
+        using var still = darkroom.Develop(game.Scene);
+
+        var paintedForStill = renderer.Atlas.RastersMade - before - painted;
+        Assert.Equal((5, 5, 0), (painted, renderer.Ahead.RastersMade - aheadBefore, paintedForStill));
+        Assert.True(ahead.GetPixelSpan().SequenceEqual(still.GetPixelSpan()));
+    });
+
+    [WindowFact]
     public Task Endless_new_texts_stay_within_the_memory_cap_and_spoil_nothing_on_show() => fixture.Use(darkroom =>
     {
         var counter = new Label(new TextStyle(300, Red)) { Position = Scene.Center };

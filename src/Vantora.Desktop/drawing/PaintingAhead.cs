@@ -1,0 +1,51 @@
+namespace Vantora.Desktop;
+
+/// <summary>
+/// The looks that a scene's first frame lacks, painted side by side on other threads while the window opens, and added
+/// to the atlas in the order in which they were asked for, as if they had been painted one by one.
+/// </summary>
+internal sealed class PaintingAhead(Atlas atlas)
+{
+    private readonly List<Wanted> _wanted = [];
+    private Task<Pixels[]>? _painting;
+
+    /// <summary>While it is set, the caches note what they would paint, and paint nothing.</summary>
+    public bool IsNoting { get; set; }
+
+    /// <summary>How many rasters have come to the atlas this way.</summary>
+    public int RastersMade { get; private set; }
+
+    /// <summary>Notes a look once; the next frame's own choice decides how its later uses are served.</summary>
+    public void Note(ILook look, Vector2 scale, List<Raster> rasters)
+    {
+        if (!_wanted.Exists(wanted => wanted.Look.Equals(look))) _wanted.Add(new Wanted(look, scale, rasters));
+    }
+
+    public void Start()
+    {
+        Wanted[] wanted = [.. _wanted];
+        _painting = Task.Run(() =>
+        {
+            var pixels = new Pixels[wanted.Length];
+            Parallel.For(0, wanted.Length, i =>
+            {
+                var (look, scale, _) = wanted[i];
+                pixels[i] = new Rasteriser(leastPixels: 0).Paint(look, scale);
+            });
+            return pixels;
+        });
+    }
+
+    /// <summary>Waits for what was started, if anything, and gives each look its raster.</summary>
+    public void Finish()
+    {
+        if (_painting is null) return;
+
+        foreach (var (wanted, pixels) in _wanted.Zip(_painting.Result)) wanted.Rasters.Add(atlas.Add(pixels, wanted.Scale));
+        RastersMade += _wanted.Count;
+        _painting = null;
+        _wanted.Clear();
+    }
+
+    private readonly record struct Wanted(ILook Look, Vector2 Scale, List<Raster> Rasters);
+}
