@@ -41,7 +41,9 @@ internal sealed class Intermission(Seat seat, RandomSource chance)
         Expect("Once the stage is dealt", [.. belongings, stage], [.. Belongings.Of(seat.Board), Belongings.StageOf(seat.Board)]);
     }
 
-    private static bool IsStruck(EnemyCard enemy) => enemy.Slots.Any(slot => slot.isConditionMet);
+    // A blow that only takes some of a Total off may still pay an item, such as an orb's die for overkill.
+    private static bool IsStruck(EnemyCard enemy) =>
+        enemy.Slots.Any(slot => slot.isConditionMet || (slot.IsTotal && slot.Condition.Number < slot.FullTotal));
 
     private static void Expect(string moment, List<string> expected, List<string> actual)
     {
