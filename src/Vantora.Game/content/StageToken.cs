@@ -9,42 +9,38 @@ public abstract record StageToken(StageType Kind)
     /// and a stage deals the rest.</summary>
     public static StageToken Parse(string text)
     {
-        try
-        {
-            return ParseKnown(text);
-        }
-        catch (FormatException)
-        {
-            return new Unknown(text);
-        }
-    }
+        if (text is ['H', ..]) return new HeroSelection();
 
-    private static StageToken ParseKnown(string text)
-    {
-        int Number(string digits) => int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-            ? number
-            : throw new FormatException();
+        var isDraw = text is ['E' or 'B' or 'C' or 'I' or 'U', ..];
+        if (!TryReadNumbers(isDraw ? text[1..] : text, out var numbers)) return new Unknown(text);
 
-        Draw ByTier(StageType kind) => text[1..].Split('-', 2) is [var low, var high]
-            ? new(kind, Number(low), Number(high))
-            : new(kind, Number(text[1..]), Number(text[1..]));
-
+        var (first, last, isOne) = (numbers[0], numbers[^1], numbers.Length == 1);
         return text switch
         {
-            ['E', ..] => ByTier(StageType.Enemy),
-            ['B', ..] => ByTier(StageType.Boss),
-            ['C', ..] => ByTier(StageType.Companion),
-            ['I', ..] => ByTier(StageType.Item),
-            ['U', .. var tier] => new Draw(StageType.Upgrade, Number(tier), Number(tier)),
-            ['H', ..] => new HeroSelection(),
-            ['2', ..] when text.Length == 4 || text.Contains('-') =>
-                new FixedMonster([.. text.Split('-').Select(id => (MonsterId)Number(id))]),
-            ['3', _, _, _] => new FixedUpgrade((UpgradeId)Number(text)),
-            ['5', _, _, _] => new FixedBoss((BossId)Number(text)),
-            ['6', _, _, _] => new FixedCompanion((CompanionId)Number(text)),
-            ['7', _, _, _] or ['1', '7', _, _, _, ..] => new FixedItem((ItemId)Number(text)),
+            ['E', ..] when numbers.Length <= 2 => new Draw(StageType.Enemy, first, last),
+            ['B', ..] when numbers.Length <= 2 => new Draw(StageType.Boss, first, last),
+            ['C', ..] when numbers.Length <= 2 => new Draw(StageType.Companion, first, last),
+            ['I', ..] when numbers.Length <= 2 => new Draw(StageType.Item, first, last),
+            ['U', ..] when isOne => new Draw(StageType.Upgrade, first, first),
+            ['2', ..] when text.Length == 4 || !isOne => new FixedMonster([.. numbers.Select(id => (MonsterId)id)]),
+            ['3', _, _, _] when isOne => new FixedUpgrade((UpgradeId)first),
+            ['5', _, _, _] when isOne => new FixedBoss((BossId)first),
+            ['6', _, _, _] when isOne => new FixedCompanion((CompanionId)first),
+            ['7', _, _, _] or ['1', '7', _, _, _, ..] when isOne => new FixedItem((ItemId)first),
             _ => new Unknown(text),
         };
+    }
+
+    /// <summary>Reads decimal numbers joined by "-"; any other text is none.</summary>
+    private static bool TryReadNumbers(string text, out int[] numbers)
+    {
+        var parts = text.Split('-');
+        numbers = new int[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            if (!int.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out numbers[i])) return false;
+        }
+        return true;
     }
 
     /// <summary>"H": opens the hero selection.</summary>

@@ -39,6 +39,11 @@ public class GrammarTests
     public void A_stage_has_the_kind_of_its_tokens(string text, StageType type) => Assert.Equal(type, Stage.Parse(text).Type);
 
     [Fact]
+    public void Tokens_outside_the_grammar_deal_nothing() => Assert.All(
+        ["E", "Ex", "E1-2-3", "U1-2", "3-01", "17-001", "5001-5002", "C-1", "I99999999999", "2001-x"],
+        text => Assert.Equal(new StageToken.Unknown(text), StageToken.Parse(text)));
+
+    [Fact]
     public void Tokens_are_read_in_order()
     {
         var tokens = Stage.Parse("2001-2005;E12;;I1-3;17001;3006;8001;").Tokens;
