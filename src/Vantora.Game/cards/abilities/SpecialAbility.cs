@@ -6,7 +6,6 @@ public sealed class SpecialAbility : BoardPiece
     public const float ProjectileSeconds = 0.75f;
 
     private (Func<BoardPiece, bool> Accepts, Action<BoardPiece> Apply, Type Target, PartyRow Owner)? _choice;
-    private PartyRow? _arming;
 
     public SpecialAbility(PartyCard card)
     {
@@ -74,7 +73,7 @@ public sealed class SpecialAbility : BoardPiece
 
     /// <summary>Waits, for as many turns and stages as it takes, for a click on a fitting target.</summary>
     public void Choose<T>(Func<T, bool> fits, Action<T> apply) where T : BoardPiece =>
-        _choice = (piece => piece is T target && fits(target), piece => apply((T)piece), typeof(T), _arming ?? Source);
+        _choice = (piece => piece is T target && fits(target), piece => apply((T)piece), typeof(T), Source);
 
     /// <summary>Waits again for the target of a row's ability, as a continued run does for one that was waiting.</summary>
     public void ArmChoiceOf(PartyRow row) => Arm(row, Abilities.ChoiceOf(row));
@@ -109,17 +108,11 @@ public sealed class SpecialAbility : BoardPiece
 
     protected override void Awake() => Add(new AbilityView(this));
 
+    /// <summary>Runs a row's ability, which may arm a choice that is then that row's.</summary>
     private void Arm(PartyRow row, Action<SpecialAbility> ability)
     {
-        _arming = row;
-        try
-        {
-            ability(this);
-        }
-        finally
-        {
-            _arming = null;
-        }
+        ability(this);
+        if (_choice is { } choice) _choice = choice with { Owner = row };
     }
 
     protected override void OnPointerClick(PointerEvent e)
