@@ -30,6 +30,7 @@ internal readonly record struct Brush(Matrix3x2 Transform, Rect Clip, Rect Shown
 }
 
 /// <summary>A frame's triangles, added front to back and cut here, so that only a change of material ends a batch.</summary>
+/// <remarks>Each patch is kept for one more frame, for a graphic that has not changed to take its own again.</remarks>
 internal sealed class Mesh(GraphicsDevice device) : IDisposable
 {
     /// <summary>A rectangle gains at most one corner from each of the six lines that may cut it.</summary>
@@ -48,20 +49,54 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
     private readonly Covers _covers = new();
     private readonly List<Batch> _batches = [];
     private readonly List<Run> _runs = [];
+    private List<Patch> _patches = [];
+    private List<Patch> _lastPatches = [];
     private VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[4096];
+    private VertexPositionColorTexture[] _lastVertices = new VertexPositionColorTexture[4096];
     private VertexPositionColorTexture[] _drawn = new VertexPositionColorTexture[4096];
     private int _count;
+    private int _graphicStart;
     private bool _isAddingBackdrop;
     private bool _hasBackdrop;
 
     public int BatchCount => _batches.Count;
 
+    /// <summary>How far the frame has come, to tell what a graphic adds.</summary>
+    public Mark Now => new(_patches.Count, _covers.Count, _hasBackdrop);
+
+    /// <summary>Starts a graphic's patches, which are kept together where their material allows, to be repeated at once.</summary>
+    public Mark Begin()
+    {
+        _graphicStart = _patches.Count;
+        return Now;
+    }
+
+    /// <summary>Starts a new frame, and keeps the last one's patches for <see cref="Repeat"/>.</summary>
     public void Clear()
     {
+        (_patches, _lastPatches, _vertices, _lastVertices) = (_lastPatches, _patches, _lastVertices, _vertices);
+        _patches.Clear();
         _batches.Clear();
         _runs.Clear();
         _covers.Clear();
-        (_count, _hasBackdrop) = (0, false);
+        (_count, _hasBackdrop, _graphicStart) = (0, false, 0);
+    }
+
+    /// <summary>Whether what was added between two marks of the last frame would be added again from here.</summary>
+    /// <remarks>A graphic's patches depend only on itself and on what lies in front, so the same covers give the same cuts.</remarks>
+    public bool CanRepeat(Mark from) => from.Covers == _covers.Count && from.HasBackdrop == _hasBackdrop && _covers.AreAsBefore;
+
+    /// <summary>Adds again what was added between two marks of the last frame.</summary>
+    public void Repeat(Mark from, Mark to)
+    {
+        for (var i = from.Patches; i < to.Patches; i++)
+        {
+            var patch = _lastPatches[i];
+            var into = Reserve(patch.Material, patch.Count, patch.Reach);
+            _lastVertices.AsSpan(patch.Start, patch.Count).CopyTo(into);
+        }
+        _covers.Repeat(from.Covers, to.Covers);
+        _hasBackdrop = to.HasBackdrop;
     }
 
     /// <summary>Adds a raster that fills the screen: it needs no blending, and all that follows is hidden.</summary>
@@ -192,6 +227,11 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
     /// <summary>Makes room for a patch's triangles, which lie within some pixels, in a batch of their material.</summary>
     private Span<VertexPositionColorTexture> Reserve(Material material, int vertices, Rect reach)
     {
+        if (_patches.Count > _graphicStart && _patches[^1] is var kept && kept.Material == material)
+        {
+            _patches[^1] = kept with { Reach = Enclosing(kept.Reach, reach), Count = kept.Count + vertices };
+        }
+        else _patches.Add(new Patch(material, reach, _count, vertices));
         var index = BatchFor(material, reach);
         var batch = _batches[index];
         if (_runs is [.., var last] && last.Batch == index) _runs[^1] = last with { Count = last.Count + vertices };
@@ -199,7 +239,7 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
         _batches[index] = batch with { Reach = Enclosing(batch.Reach, reach), LastRun = _runs.Count - 1 };
 
         _count += vertices;
-        if (_count > _vertices.Length) Array.Resize(ref _vertices, 2 * _vertices.Length);
+        if (_count > _vertices.Length) Array.Resize(ref _vertices, Math.Max(_count, 2 * _vertices.Length));
         return _vertices.AsSpan(_count - vertices, vertices);
     }
 
@@ -227,6 +267,12 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
 
     /// <summary>Triangles of one material, drawn together; they cover no more than their reach.</summary>
     private readonly record struct Batch(Material Material, Rect Reach, int LastRun);
+
+    /// <summary>A place in a frame: so many patches and covers added, and whether the backdrop has been.</summary>
+    public readonly record struct Mark(int Patches, int Covers, bool HasBackdrop);
+
+    /// <summary>The triangles of one piece of a graphic, within some pixels.</summary>
+    private readonly record struct Patch(Material Material, Rect Reach, int Start, int Count);
 
     /// <summary>Vertices added one after another to the same batch; each names the batch's run before it, or -1.</summary>
     private readonly record struct Run(int Batch, int Start, int Count, int Previous);

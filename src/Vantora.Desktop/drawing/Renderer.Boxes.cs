@@ -34,7 +34,7 @@ internal sealed partial class Renderer
     {
         var least = 2 * MathF.Ceiling(Math.Max(shape.Radius, shape.Stroke) + shape.Blur) + PlainMiddle;
         var painted = shape.Dash > 0 ? shape.Size : Vector2.Min(shape.Size, new Vector2(least));
-        if (_boxes.Get(shape with { Size = painted }, sharpness) is not { } raster) return;
+        if (Used(_boxes.Get(shape with { Size = painted }, sharpness)) is not { } raster) return;
 
         if (painted == shape.Size) Mesh.Add(raster, raster.Bounds, raster.Bounds, brush);
         else AddNineSlice(raster, Vector2.One, shape.Size - painted, brush, isHollow: shape is { Stroke: > 0, Blur: 0 });

@@ -72,8 +72,14 @@ internal sealed partial class Renderer
         }
     }
 
-    private Raster? RasterOf(PictureLook look, Sharpness sharpness) =>
-        _mustBeWhole || _effort.Elapsed < PaintingPerFrame ? _pictures.Get(look, sharpness) : _pictures.Find(look, sharpness);
+    private Raster? RasterOf(PictureLook look, Sharpness sharpness)
+    {
+        if (_mustBeWhole || _effort.Elapsed < PaintingPerFrame) return Used(_pictures.Get(look, sharpness));
+
+        // Another frame paints the picture at its own scale, if this one is not it.
+        _isProvisional = true;
+        return Used(_pictures.Find(look, sharpness));
+    }
 
     // The smoothed edge, a few pixels wide, does not count.
     private bool HidesScreen(Raster raster, in Brush brush) =>

@@ -20,7 +20,6 @@ internal sealed partial class Renderer : IDisposable
     private readonly ArtLibrary _library;
     private readonly Typefaces _typefaces;
     private readonly DrawList _list = new();
-    private readonly MotionTracker _motion = new();
     private readonly Stopwatch _effort = new();
     private readonly RasterCache<PictureLook> _pictures;
     private readonly RasterCache<BoxLook> _boxes;
@@ -46,11 +45,7 @@ internal sealed partial class Renderer : IDisposable
     public PaintingAhead Ahead { get; }
 
     /// <summary>Works out a frame's triangles and paints what they lack; a still is drawn as if nothing moved.</summary>
-    public void Compose(Scene scene, bool asStill = false)
-    {
-        Arrange(scene, asStill);
-        _motion.EndFrame();
-    }
+    public void Compose(Scene scene, bool asStill = false) => Arrange(scene, asStill);
 
     /// <summary>Starts to paint, on other threads, what the scene's next frame lacks, which that frame then waits for.</summary>
     public void PaintAhead(Scene scene)
@@ -75,7 +70,9 @@ internal sealed partial class Renderer : IDisposable
         if (!Ahead.IsNoting) Ahead.Finish();
         Mesh.Clear();
         var toPixels = viewport.WorldToPixels;
+        BeginRepeats(toPixels, asStill);
         for (var i = _list.Items.Length - 1; i >= 0; i--) Add(_list.Items[i], toPixels, asStill);
+        EndRepeats();
     }
 
     /// <summary>Draws the frame that was last composed over the device's whole target.</summary>
@@ -112,8 +109,14 @@ internal sealed partial class Renderer : IDisposable
         if (!(Math.Min(scale.X, scale.Y) >= SmallestScale) || item.Tint.A == 0) return;
 
         // What stands still lies on whole pixels, to be sharp; what moves does not, to be smooth.
-        var (isStill, isSettled) = asStill ? (true, true) : _motion.See(item.Graphic, transform);
+        Trace last = default;
+        var motion = asStill ? default : See(item.Graphic, transform, out last);
+        var (isStill, isSettled) = asStill ? (true, true) : (motion.IsStill, motion.IsSettled);
         if (isStill && transform.IsUpright()) transform.Translation = Vector2.Round(transform.Translation);
+
+        var sighting = new Sighting(item, Content.Of(item.Graphic), isStill, isSettled);
+        if (!asStill && TryRepeat(sighting, motion, last)) return;
+        var (from, usedFrom) = (Mesh.Begin(), _used.Count);
 
         var sharpness = new Sharpness(scale, new Vector2(toPixels.M11), isSettled);
         var brush = new Brush(transform, item.Clip.Transformed(toPixels), Everything, Shade(item, Color.White));
@@ -123,6 +126,7 @@ internal sealed partial class Renderer : IDisposable
             case Box box: AddBox(box, item, brush, sharpness); break;
             case Label label: AddLabel(label, item.Greyed, brush, sharpness); break;
         }
+        if (!asStill) Remember(sighting, motion, from, usedFrom);
     }
 
     private void AddLabel(Label label, bool greyed, in Brush brush, Sharpness sharpness)
@@ -130,7 +134,7 @@ internal sealed partial class Renderer : IDisposable
         var look = new TextLook(label.Layout, greyed ? Recolor.Grey : Recolor.None, _typefaces, _library);
         if (look.Layout.Runs.Count == 0 || !look.Bounds.Transformed(brush.Transform).Overlaps(brush.Clip)) return;
 
-        if (_texts.Get(look, sharpness) is { } raster) Mesh.Add(raster, raster.Bounds, raster.Bounds, brush);
+        if (Used(_texts.Get(look, sharpness)) is { } raster) Mesh.Add(raster, raster.Bounds, raster.Bounds, brush);
     }
 
     /// <summary>Adds a raster's corners as they are, and stretches its sides and middle to make up the size.</summary>

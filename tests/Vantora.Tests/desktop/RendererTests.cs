@@ -143,6 +143,44 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
     });
 
     [WindowFact]
+    public Task A_frame_that_repeats_what_has_not_changed_shows_what_a_fresh_one_shows() => fixture.Use(darkroom =>
+    {
+        var (hidden, moved) = (new Box { Size = new(90), Fill = Red }, new Panel(new Vector2(300, 260)));
+        var open = new Box { Position = new Vector2(1500, 150), Size = new(90), Fill = Red, Radius = 9 };
+        var counter = new Label("7", new TextStyle(40, Red));
+        var gauge = new Picture("ui-panel") { Size = new Vector2(200, 60), NineSlice = 20, FillAmount = 0.3f };
+        var game = Show(
+            darkroom,
+            new Resolution(960, 540),
+            new Backdrop("backdrop-table"),
+            new Node { Position = new Vector2(500, 400), Children = { hidden } },
+            new Node { Position = new Vector2(500, 400), Children = { moved } },
+            new Node { Position = new Vector2(1300, 300), Children = { counter } },
+            new Node { Position = new Vector2(1300, 700), Children = { gauge } },
+            open);
+        Play(5);
+        Assert.Equal(Graphics(), darkroom.Renderer.Repeated);
+
+        // What moves away uncovers what lies behind it, which has changed meanwhile; and a newcomer goes in between.
+        (moved.Position, hidden.Fill, open.Fill) = (new Vector2(400, 0), Blue, Blue);
+        (counter.Text, gauge.FillAmount) = ("8", 0.7f);
+        hidden.Parent!.Add(new Box { Position = new Vector2(-300, -200), Size = new(120), Fill = Red, Radius = 12 });
+        Play(5);
+        Assert.Equal(Graphics(), darkroom.Renderer.Repeated);
+
+        using var repeated = darkroom.Develop(game.Scene, asStill: false);
+        using var fresh = darkroom.Develop(game.Scene);
+        Assert.True(repeated.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()));
+
+        void Play(int frames)
+        {
+            for (var i = 0; i < frames; i++) darkroom.Expose(game.Frame().Scene, asStill: false);
+        }
+
+        int Graphics() => game.Scene.Root.Descendants<Graphic>(includeInactive: false).Count;
+    });
+
+    [WindowFact]
     public Task A_first_frame_painted_ahead_paints_nothing_itself_and_shows_what_a_still_shows() => fixture.Use(darkroom =>
     {
         // Sizes of their own, so that nothing is painted yet; the coin is shown twice, and the label has a picture inline.

@@ -1,0 +1,120 @@
+namespace Vantora.Desktop;
+
+// Most of a board stands still from frame to frame: a graphic that has not changed, behind what has not changed either,
+// takes the triangles that it had in the last frame, without looking for its rasters or cutting them again.
+internal sealed partial class Renderer
+{
+    private const int FramesToSettle = 3;
+
+    private readonly Traces<Trace> _traces = new();
+    private List<Raster> _used = [];
+    private List<Raster> _lastUsed = [];
+    private (Matrix3x2 ToPixels, Rect Screen, float Sharpness) _lastFrame;
+    private bool _canRepeat;
+    private bool _isRecording;
+    private bool _isProvisional;
+
+    /// <summary>How many graphics took their last frame's triangles in the frame last composed.</summary>
+    public int Repeated { get; private set; }
+
+    private void BeginRepeats(Matrix3x2 toPixels, bool asStill)
+    {
+        // A still, or the frame that notes what to paint ahead, does not leave its triangles in the mesh to repeat.
+        var frame = (toPixels, _screen, _pictureSharpness);
+        _canRepeat = _isRecording && !asStill && !Ahead.IsNoting && !_mustBeWhole && frame == _lastFrame;
+        (_isRecording, _lastFrame, Repeated) = (!asStill && !Ahead.IsNoting, frame, 0);
+    }
+
+    private void EndRepeats()
+    {
+        (_used, _lastUsed) = (_lastUsed, _used);
+        _used.Clear();
+        if (Ahead.IsNoting) _traces.Forget();
+        else _traces.EndFrame();
+    }
+
+    /// <summary>Notes where a graphic is, and tells whether it stands still and whether its size has stopped changing.</summary>
+    private Motion See(Graphic graphic, Matrix3x2 transform, out Trace last)
+    {
+        var now = new Motion(transform.Translation, Scales.Of(transform), graphic.Size, 0);
+        if (!_traces.TryGetLast(graphic, out last)) return now with { IsStill = true };
+
+        // The scale stays that of the first frame, so that a slow change adds up.
+        var was = last.Motion;
+        var isStill = was.Position == now.Position;
+        if (was.Size != now.Size || !was.Scale.IsNear(now.Scale)) return now with { IsStill = isStill };
+        return was with { Position = now.Position, Frames = was.Frames + 1, IsStill = isStill };
+    }
+
+    /// <summary>Adds a graphic's last triangles again if it has not changed, nor anything in front of it.</summary>
+    private bool TryRepeat(in Sighting sighting, Motion motion, in Trace last)
+    {
+        if (!_canRepeat || last.Memo is not { } memo || memo.Sighting != sighting || !Mesh.CanRepeat(memo.From)) return false;
+        for (var i = memo.UsedFrom; i < memo.UsedTo; i++)
+        {
+            if (_lastUsed[i].Page.Texture.IsDisposed) return false;
+        }
+
+        var (from, usedFrom) = (Mesh.Begin(), _used.Count);
+        for (var i = memo.UsedFrom; i < memo.UsedTo; i++)
+        {
+            _lastUsed[i].LastFrame = Atlas.Frame;
+            _used.Add(_lastUsed[i]);
+        }
+        Mesh.Repeat(memo.From, memo.To);
+        _traces.Leave(sighting.Item.Graphic, new Trace(motion, new Memo(sighting, from, Mesh.Now, usedFrom, _used.Count)));
+        Repeated++;
+        return true;
+    }
+
+    /// <summary>Leaves what a graphic has just added, unless it may yet change by itself, as a picture put off does.</summary>
+    private void Remember(in Sighting sighting, Motion motion, Mesh.Mark from, int usedFrom)
+    {
+        var memo = _isRecording && sighting.IsSettled && !_isProvisional
+            ? new Memo(sighting, from, Mesh.Now, usedFrom, _used.Count)
+            : (Memo?)null;
+        _traces.Leave(sighting.Item.Graphic, new Trace(motion, memo));
+        _isProvisional = false;
+    }
+
+    /// <summary>Notes a raster that a graphic is drawn with; without one, the graphic is to be drawn again.</summary>
+    private Raster? Used(Raster? raster)
+    {
+        if (raster is null) _isProvisional = true;
+        else _used.Add(raster);
+        return raster;
+    }
+
+    /// <summary>Where a graphic stood, and for how many frames its size has not changed.</summary>
+    private readonly record struct Motion(Vector2 Position, Vector2 Scale, Vector2 Size, long Frames)
+    {
+        public bool IsStill { get; init; }
+        public bool IsSettled => Frames >= FramesToSettle;
+    }
+
+    /// <summary>What a graphic left in a frame: where it was, and the triangles that it added, if they may be repeated.</summary>
+    private readonly record struct Trace(Motion Motion, Memo? Memo);
+
+    /// <summary>A graphic as it was seen in a frame: equal sightings give equal triangles behind the same covers.</summary>
+    private readonly record struct Sighting(DrawItem Item, Content Content, bool IsStill, bool IsSettled);
+
+    private readonly record struct Memo(Sighting Sighting, Mesh.Mark From, Mesh.Mark To, int UsedFrom, int UsedTo);
+
+    /// <summary>What of a graphic its triangles depend on, besides what its draw item gives.</summary>
+    private readonly record struct Content(
+        Vector2 Size, bool Additive, object? Source, Color Fill, Color? FillBottom, Color Outline, Vector4 Measures, int Modes)
+    {
+        public static Content Of(Graphic graphic) => graphic switch
+        {
+            Box box => new(
+                box.Size, box.Additive, null, box.Fill, box.FillBottom, box.Outline,
+                new Vector4(box.Radius, box.OutlineWidth, box.Dash, box.Blur), 0),
+            Picture picture => new(
+                picture.Size, picture.Additive, picture.Art, default, null, default,
+                new Vector4(picture.NineSlice, picture.FillAmount, 0, 0),
+                (int)picture.Fit | (int)picture.FillMode << 4 | (picture.Silhouette ? 1 << 8 : 0)),
+            Label label => new(label.Size, label.Additive, label.Layout, default, null, default, default, 0),
+            _ => new(graphic.Size, graphic.Additive, graphic, default, null, default, default, 0),
+        };
+    }
+}
