@@ -44,7 +44,7 @@ public static class Launcher
         log.Info(DesktopHost.UserFolder);
         try
         {
-            window.Run();
+            window.Play();
         }
         finally
         {

@@ -19,6 +19,7 @@ internal class GameWindow : Xna.Game
     private readonly CancellationToken _stop;
     private readonly Sdl.EventWatch _watch;
     private readonly Stopwatch _frame = new();
+    private Task<(Application App, PlayTrace Trace)>? _building;
     private PlayTrace? _trace;
     private Renderer? _renderer;
     private WindowLoss? _loss;
@@ -40,8 +41,22 @@ internal class GameWindow : Xna.Game
         Window.Title = "Vantora";
     }
 
-    /// <summary>Made once the window is there, so that what it needs can be read in the meantime.</summary>
+    /// <summary>Made with its first scene while the window and its graphics device are made.</summary>
     public Application? App { get; private set; }
+
+    /// <summary>Opens the window and runs the loop until either side ends it.</summary>
+    public void Play()
+    {
+        // Nothing else touches the application until the window takes it, when its first frame is over.
+        _building = Task.Run(() =>
+        {
+            var app = _create();
+            var trace = new PlayTrace(app);
+            app.Frame(0);
+            return (app, trace);
+        });
+        Run();
+    }
 
     public static Xna.GraphicsDeviceManager CreateGraphics(Xna.Game game) => new(game)
     {
@@ -63,9 +78,7 @@ internal class GameWindow : Xna.Game
 
         _host.Display.Attach(Window.Handle);
         _loss = WindowLoss.Watch(Window.Handle, _host.Log);
-        App = _create();
-        _trace = new PlayTrace(App);
-        App.Frame(0);
+        (App, _trace) = _building!.GetAwaiter().GetResult();
         _host.Display.Apply();
 
         // The window takes a while to appear, and the first frame's pictures are painted meanwhile.

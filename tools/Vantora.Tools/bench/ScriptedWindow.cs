@@ -37,7 +37,7 @@ internal sealed class ScriptedWindow : GameWindow
         var app = VantoraApp.Create(host, seed: 1);
         app.LoadScene(SceneIndex.MainMenu);
         using var window = new ScriptedWindow(host, app, script);
-        window.Run();
+        window.Play();
     }
 
     /// <summary>What each frame of a part of the script cost.</summary>
