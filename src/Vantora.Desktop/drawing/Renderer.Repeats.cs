@@ -88,6 +88,9 @@ internal sealed partial class Renderer
     /// <summary>Where a graphic stood, and for how many frames its size has not changed.</summary>
     private readonly record struct Motion(Vector2 Position, Vector2 Scale, Vector2 Size, long Frames)
     {
+        /// <summary>How a still draws everything: as if it had long stood where it is.</summary>
+        public static Motion AtRest { get; } = new(default, default, default, FramesToSettle) { IsStill = true };
+
         public bool IsStill { get; init; }
         public bool IsSettled => Frames >= FramesToSettle;
     }

@@ -110,15 +110,14 @@ internal sealed partial class Renderer : IDisposable
 
         // What stands still lies on whole pixels, to be sharp; what moves does not, to be smooth.
         Trace last = default;
-        var motion = asStill ? default : See(item.Graphic, transform, out last);
-        var (isStill, isSettled) = asStill ? (true, true) : (motion.IsStill, motion.IsSettled);
-        if (isStill && transform.IsUpright()) transform.Translation = Vector2.Round(transform.Translation);
+        var motion = asStill ? Motion.AtRest : See(item.Graphic, transform, out last);
+        if (motion.IsStill && transform.IsUpright()) transform.Translation = Vector2.Round(transform.Translation);
 
-        var sighting = new Sighting(item, Content.Of(item.Graphic), isStill, isSettled);
-        if (!asStill && TryRepeat(sighting, motion, last)) return;
+        var sighting = new Sighting(item, Content.Of(item.Graphic), motion.IsStill, motion.IsSettled);
+        if (TryRepeat(sighting, motion, last)) return;
         var (from, usedFrom) = (Mesh.Begin(), _used.Count);
 
-        var sharpness = new Sharpness(scale, new Vector2(toPixels.M11), isSettled);
+        var sharpness = new Sharpness(scale, new Vector2(toPixels.M11), motion.IsSettled);
         var brush = new Brush(transform, item.Clip.Transformed(toPixels), Everything, Shade(item, Color.White));
         switch (item.Graphic)
         {
