@@ -9,24 +9,34 @@ internal sealed class Covers
     /// <summary>Sparing fewer pixels than this does not pay for the triangles that it takes.</summary>
     private const float WorthCutting = 1500;
 
+    /// <summary>Past so many changed covers, comparing with each costs more than it spares.</summary>
+    private const int MostChanges = 48;
+
     private readonly List<Rect> _pieces = [];
+    private readonly List<Rect> _changes = [];
     private List<Rect> _covers = [];
     private List<Rect> _last = [];
 
-    /// <summary>How many of the covers are those of the last frame, in the same order.</summary>
-    private int _asBefore;
-
     public int Count => _covers.Count;
 
-    /// <summary>Whether the frame so far has the same covers as the last one had at this point.</summary>
-    public bool AreAsBefore => _asBefore == _covers.Count;
+    /// <summary>Whether the covers so far that overlap an area are those that the last frame had in the same places.</summary>
+    /// <remarks>Only covers that overlap an area cut it, so an area that no change reaches is cut as it was.</remarks>
+    public bool AreAsBefore(Rect area)
+    {
+        if (_changes.Count > MostChanges) return false;
+        foreach (var change in _changes)
+        {
+            if (change.Overlaps(area)) return false;
+        }
+        return true;
+    }
 
     /// <summary>Starts a new frame, and keeps the last one's covers to compare.</summary>
     public void Clear()
     {
         (_covers, _last) = (_last, _covers);
         _covers.Clear();
-        _asBefore = 0;
+        _changes.Clear();
     }
 
     /// <summary>Hides the whole pixels within an area from all that follows.</summary>
@@ -51,9 +61,15 @@ internal sealed class Covers
         return CollectionsMarshal.AsSpan(_pieces);
     }
 
+    // A cover that differs from the last frame's in its place changes both where it is and where that one was.
     private void Append(Rect cover)
     {
-        if (AreAsBefore && _asBefore < _last.Count && _last[_asBefore] == cover) _asBefore++;
+        var was = _covers.Count < _last.Count ? _last[_covers.Count] : (Rect?)null;
+        if (was != cover)
+        {
+            _changes.Add(cover);
+            if (was is { } old) _changes.Add(old);
+        }
         _covers.Add(cover);
     }
 

@@ -56,6 +56,7 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
     private VertexPositionColorTexture[] _drawn = new VertexPositionColorTexture[4096];
     private int _count;
     private int _graphicStart;
+    private Rect? _graphicCut;
     private bool _isAddingBackdrop;
     private bool _hasBackdrop;
 
@@ -64,10 +65,13 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
     /// <summary>How far the frame has come, to tell what a graphic adds.</summary>
     public Mark Now => new(_patches.Count, _covers.Count, _hasBackdrop);
 
+    /// <summary>The pixels within which the covers cut what was added since <see cref="Begin"/>; none if nothing was cut.</summary>
+    public Rect? GraphicCut => _graphicCut;
+
     /// <summary>Starts a graphic's patches, which are kept together where their material allows, to be repeated at once.</summary>
     public Mark Begin()
     {
-        _graphicStart = _patches.Count;
+        (_graphicStart, _graphicCut) = (_patches.Count, null);
         return Now;
     }
 
@@ -82,9 +86,10 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
         (_count, _hasBackdrop, _graphicStart) = (0, false, 0);
     }
 
-    /// <summary>Whether what was added between two marks of the last frame would be added again from here.</summary>
-    /// <remarks>A graphic's patches depend only on itself and on what lies in front, so the same covers give the same cuts.</remarks>
-    public bool CanRepeat(Mark from) => from.Covers == _covers.Count && from.HasBackdrop == _hasBackdrop && _covers.AreAsBefore;
+    /// <summary>Whether what was added from a mark of the last frame, cut within some pixels, would be added again from here.</summary>
+    /// <remarks>A graphic's patches depend only on itself and on the covers in front, so the same covers give the same cuts.</remarks>
+    public bool CanRepeat(Mark from, Rect? cut) =>
+        from.Covers == _covers.Count && from.HasBackdrop == _hasBackdrop && (cut is not { } area || _covers.AreAsBefore(area));
 
     /// <summary>Adds again what was added between two marks of the last frame.</summary>
     public void Repeat(Mark from, Mark to)
@@ -129,7 +134,9 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
         var reach = patch.Transformed(brush.Transform);
         var isExact = (reach.Area >= WorthABatch || _batches is [.., { Material.IsExact: true }])
             && IsPixelForPixel(raster.Scale / growth, shift, brush.Transform);
-        foreach (var piece in _covers.Around(reach.Intersect(brush.Clip)))
+        var cut = reach.Intersect(brush.Clip);
+        _graphicCut = _graphicCut is { } before ? Enclosing(before, cut) : cut;
+        foreach (var piece in _covers.Around(cut))
         {
             (corners[0], corners[1]) = (patch.TopLeft, new Vector2(patch.Right, patch.Top));
             (corners[2], corners[3]) = (patch.TopLeft + patch.Size, new Vector2(patch.Left, patch.Bottom));

@@ -46,10 +46,11 @@ internal sealed partial class Renderer
         return was with { Position = now.Position, Frames = was.Frames + 1, IsStill = isStill };
     }
 
-    /// <summary>Adds a graphic's last triangles again if it has not changed, nor anything in front of it.</summary>
+    /// <summary>Adds a graphic's last triangles again if it has not changed, nor anything in front of it where it lies.</summary>
     private bool TryRepeat(in Sighting sighting, Motion motion, in Trace last)
     {
-        if (!_canRepeat || last.Memo is not { } memo || memo.Sighting != sighting || !Mesh.CanRepeat(memo.From)) return false;
+        if (!_canRepeat || last.Memo is not { } memo || memo.Sighting != sighting) return false;
+        if (!Mesh.CanRepeat(memo.From, memo.Cut)) return false;
         for (var i = memo.UsedFrom; i < memo.UsedTo; i++)
         {
             if (_lastUsed[i].Page.Texture.IsDisposed) return false;
@@ -62,7 +63,8 @@ internal sealed partial class Renderer
             _used.Add(_lastUsed[i]);
         }
         Mesh.Repeat(memo.From, memo.To);
-        _traces.Leave(sighting.Item.Graphic, new Trace(motion, new Memo(sighting, from, Mesh.Now, usedFrom, _used.Count)));
+        var now = memo with { From = from, To = Mesh.Now, UsedFrom = usedFrom, UsedTo = _used.Count };
+        _traces.Leave(sighting.Item.Graphic, new Trace(motion, now));
         Repeated++;
         return true;
     }
@@ -71,7 +73,7 @@ internal sealed partial class Renderer
     private void Remember(in Sighting sighting, Motion motion, Mesh.Mark from, int usedFrom)
     {
         var memo = _isRecording && sighting.IsSettled && !_isProvisional
-            ? new Memo(sighting, from, Mesh.Now, usedFrom, _used.Count)
+            ? new Memo(sighting, from, Mesh.Now, Mesh.GraphicCut, usedFrom, _used.Count)
             : (Memo?)null;
         _traces.Leave(sighting.Item.Graphic, new Trace(motion, memo));
         _isProvisional = false;
@@ -101,7 +103,8 @@ internal sealed partial class Renderer
     /// <summary>A graphic as it was seen in a frame: equal sightings give equal triangles behind the same covers.</summary>
     private readonly record struct Sighting(DrawItem Item, Content Content, bool IsStill, bool IsSettled);
 
-    private readonly record struct Memo(Sighting Sighting, Mesh.Mark From, Mesh.Mark To, int UsedFrom, int UsedTo);
+    /// <summary>The triangles that a graphic added between two marks, cut by the covers within some pixels.</summary>
+    private readonly record struct Memo(Sighting Sighting, Mesh.Mark From, Mesh.Mark To, Rect? Cut, int UsedFrom, int UsedTo);
 
     /// <summary>What of a graphic its triangles depend on, besides what its draw item gives.</summary>
     private readonly record struct Content(

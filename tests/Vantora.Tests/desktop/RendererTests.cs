@@ -153,6 +153,7 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
             darkroom,
             new Resolution(960, 540),
             new Backdrop("backdrop-table"),
+            new Box { Position = new Vector2(1600, 950), Size = new(120), Fill = Red },
             new Node { Position = new Vector2(500, 400), Children = { hidden } },
             new Node { Position = new Vector2(500, 400), Children = { moved } },
             new Node { Position = new Vector2(1300, 300), Children = { counter } },
@@ -160,6 +161,16 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
             open);
         Play(5);
         Assert.Equal(Graphics(), darkroom.Renderer.Repeated);
+
+        // A panel that slides uncovers some of what lies behind it, and changes nothing away from it, behind it or not.
+        moved.Position = new Vector2(200, 0);
+        Play(1);
+        Assert.Equal(Graphics() - moved.Descendants<Graphic>(includeInactive: false).Count - 2, darkroom.Renderer.Repeated);
+        using (var settled = darkroom.Develop(game.Scene, asStill: false))
+        using (var still = darkroom.Develop(game.Scene))
+        {
+            Assert.True(settled.GetPixelSpan().SequenceEqual(still.GetPixelSpan()));
+        }
 
         // What moves away uncovers what lies behind it, which has changed meanwhile; and a newcomer goes in between.
         (moved.Position, hidden.Fill, open.Fill) = (new Vector2(400, 0), Blue, Blue);
