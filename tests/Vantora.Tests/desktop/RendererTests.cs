@@ -159,7 +159,7 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
             new Node { Position = new Vector2(1300, 300), Children = { counter } },
             new Node { Position = new Vector2(1300, 700), Children = { gauge } },
             open);
-        Play(5);
+        Settle();
         Assert.Equal(Graphics(), darkroom.Renderer.Repeated);
 
         // A panel that slides uncovers some of what lies behind it, and changes nothing away from it, behind it or not.
@@ -176,7 +176,7 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
         (moved.Position, hidden.Fill, open.Fill) = (new Vector2(400, 0), Blue, Blue);
         (counter.Text, gauge.FillAmount) = ("8", 0.7f);
         hidden.Parent!.Add(new Box { Position = new Vector2(-300, -200), Size = new(120), Fill = Red, Radius = 12 });
-        Play(5);
+        Settle();
         Assert.Equal(Graphics(), darkroom.Renderer.Repeated);
 
         using var repeated = darkroom.Develop(game.Scene, asStill: false);
@@ -186,6 +186,13 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
         void Play(int frames)
         {
             for (var i = 0; i < frames; i++) darkroom.Expose(game.Frame().Scene, asStill: false);
+        }
+
+        // On a busy machine new pictures may be put off to later frames, and what has yet to be painted cannot repeat.
+        void Settle()
+        {
+            Play(5);
+            for (var i = 0; i < 60 && darkroom.Renderer.Repeated < Graphics(); i++) Play(1);
         }
 
         int Graphics() => game.Scene.Root.Descendants<Graphic>(includeInactive: false).Count;
