@@ -78,6 +78,7 @@ internal sealed partial class Renderer
 
         // Another frame paints the picture at its own scale, if this one is not it.
         _isProvisional = true;
+        PutOff++;
         return Used(_pictures.Find(look, sharpness));
     }
 

@@ -17,12 +17,15 @@ internal sealed partial class Renderer
     /// <summary>How many graphics took their last frame's triangles in the frame last composed.</summary>
     public int Repeated { get; private set; }
 
+    /// <summary>How many pictures in the frame last composed waited for a later frame to be painted at their own scale.</summary>
+    public int PutOff { get; private set; }
+
     private void BeginRepeats(Matrix3x2 toPixels, bool asStill)
     {
         // A still, or the frame that notes what to paint ahead, does not leave its triangles in the mesh to repeat.
         var frame = (toPixels, _screen, _pictureSharpness);
         _canRepeat = _isRecording && !asStill && !Ahead.IsNoting && !_mustBeWhole && frame == _lastFrame;
-        (_isRecording, _lastFrame, Repeated) = (!asStill && !Ahead.IsNoting, frame, 0);
+        (_isRecording, _lastFrame, Repeated, PutOff) = (!asStill && !Ahead.IsNoting, frame, 0, 0);
     }
 
     private void EndRepeats()

@@ -130,7 +130,10 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
         picture.RotateTo(360, 1).Loop();
 
         // On a busy machine the painting of what is new may be put off for a few frames.
-        for (var made = -1; made != darkroom.Renderer.Atlas.RastersMade; Play(10)) made = darkroom.Renderer.Atlas.RastersMade;
+        for (var made = -1; made != darkroom.Renderer.Atlas.RastersMade || darkroom.Renderer.PutOff > 0; Play(10))
+        {
+            made = darkroom.Renderer.Atlas.RastersMade;
+        }
         var (rasters, bytes) = (darkroom.Renderer.Atlas.RastersMade, GC.GetAllocatedBytesForCurrentThread());
         Play(100);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - bytes, 0, 100 * 8);
