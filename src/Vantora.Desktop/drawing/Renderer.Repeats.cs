@@ -1,7 +1,7 @@
 namespace Vantora.Desktop;
 
-// Most of a board stands still from frame to frame: a graphic that has not changed, behind what has not changed either,
-// takes the triangles that it had in the last frame, without looking for its rasters or cutting them again.
+// Most of a board stands still from frame to frame: a graphic that has not changed, with no cover in front of it changed
+// where it lies, takes the triangles that it had in the last frame, without looking for its rasters or cutting them again.
 internal sealed partial class Renderer
 {
     private const int FramesToSettle = 3;
