@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Vantora.Desktop;
@@ -24,6 +25,7 @@ internal class GameWindow : Xna.Game
     private Renderer? _renderer;
     private WindowLoss? _loss;
     private bool _hasDrawn;
+    private Scene? _drawnScene;
 
     public GameWindow(DesktopHost host, Func<Application> create, CancellationToken stop)
     {
@@ -101,7 +103,26 @@ internal class GameWindow : Xna.Game
         IsMouseVisible = _host.Display.ShowsSystemCursor;
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => _renderer!.Compose(App!.Scene);
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        if (App!.Scene != _drawnScene && _hasDrawn) GiveBackMemory();
+        _drawnScene = App.Scene;
+        _renderer!.Compose(App.Scene);
+    }
+
+    /// <summary>
+    /// Collects what the last scene left, before the next one paints its pictures, and hands the freed memory back.
+    /// </summary>
+    /// <remarks>
+    /// A new scene's first frame is long anyway, since it paints the scene's pictures, and the last scene's final frame
+    /// stays on show meanwhile. Left to itself, the runtime would keep the last scene's garbage, and the buffers that the
+    /// launch painted in, for as long as the game runs.
+    /// </remarks>
+    private static void GiveBackMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     // The wait comes last, so that the next frame starts from the freshest input.
     protected override void EndDraw()
