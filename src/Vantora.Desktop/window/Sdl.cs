@@ -72,11 +72,16 @@ internal static unsafe partial class Sdl
         .FirstOrDefault();
 
     /// <summary>The id of the window on its X server, or null where it is on none.</summary>
-    public static nuint? X11Window(nint window)
+    public static nuint? X11Window(nint window) => X11InfoOf(window)?.X11Window;
+
+    /// <summary>The connection to the window's X server, or null where it is on none.</summary>
+    public static nint? X11DisplayOf(nint window) => X11InfoOf(window)?.X11Display;
+
+    private static WindowInfo? X11InfoOf(nint window)
     {
         const int X11 = 2;
         var info = new WindowInfo { Major = 2, Minor = 0, Patch = 18 };
-        return SDL_GetWindowWMInfo(window, ref info) != 0 && info.Subsystem == X11 ? info.X11Window : null;
+        return SDL_GetWindowWMInfo(window, ref info) != 0 && info.Subsystem == X11 ? info : null;
     }
 
     public static void SetWindowIcon(nint window, Pixels icon)
@@ -140,6 +145,7 @@ internal static unsafe partial class Sdl
         [FieldOffset(1)] public byte Minor;
         [FieldOffset(2)] public byte Patch;
         [FieldOffset(4)] public int Subsystem;
+        [FieldOffset(8)] public nint X11Display;
         [FieldOffset(16)] public nuint X11Window;
     }
 }

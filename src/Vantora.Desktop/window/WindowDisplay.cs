@@ -63,13 +63,14 @@ internal sealed class WindowDisplay : IDisplay
         (_needsPlacing, _isFullScreen) = (false, FullScreen);
         if (!FullScreen) Sdl.SDL_SetWindowFullscreen(_window, 0);
 
-        // Full screen is a request to the window manager, so the window first fills the screen by itself, in case there is none.
+        // Full screen is a request to the window manager, so the window first fills the screen by itself, in case there is
+        // none; and where there is none, nothing is asked.
         var size = FullScreen ? new Resolution(screen.Width, screen.Height) : _windowed;
         Sdl.SDL_SetWindowSize(
             _window,
             Math.Max(Smallest.Width, Math.Min(size.Width, screen.Width)),
             Math.Max(Smallest.Height, Math.Min(size.Height, screen.Height)));
         Sdl.SDL_SetWindowPosition(_window, centered, centered);
-        if (FullScreen) Sdl.SDL_SetWindowFullscreen(_window, Sdl.FullScreenDesktop);
+        if (FullScreen && WindowManager.Answers(_window)) Sdl.SDL_SetWindowFullscreen(_window, Sdl.FullScreenDesktop);
     }
 }
