@@ -7,7 +7,7 @@ namespace Vantora.Desktop;
 internal sealed class PaintingAhead(Atlas atlas)
 {
     private readonly List<Wanted> _wanted = [];
-    private Task<Pixels[]>? _painting;
+    private Task<Pixels>[] _painting = [];
 
     /// <summary>While it is set, the caches note what they would paint, and paint nothing.</summary>
     public bool IsNoting { get; set; }
@@ -21,29 +21,17 @@ internal sealed class PaintingAhead(Atlas atlas)
         if (!_wanted.Exists(wanted => wanted.Look.Equals(look))) _wanted.Add(new Wanted(look, scale, rasters));
     }
 
-    public void Start()
-    {
-        Wanted[] wanted = [.. _wanted];
-        _painting = Task.Run(() =>
-        {
-            var pixels = new Pixels[wanted.Length];
-            Parallel.For(0, wanted.Length, i =>
-            {
-                var (look, scale, _) = wanted[i];
-                pixels[i] = new Rasteriser(leastPixels: 0).Paint(look, scale);
-            });
-            return pixels;
-        });
-    }
+    public void Start() => _painting = [.. _wanted.Select(wanted =>
+        Task.Run(() => new Rasteriser(leastPixels: 0).Paint(wanted.Look, wanted.Scale)))];
 
-    /// <summary>Waits for what was started, if anything, and gives each look its raster.</summary>
+    /// <summary>Gives each look its raster, as soon as it and those asked for before it are painted.</summary>
     public void Finish()
     {
-        if (_painting is null) return;
+        if (_painting is []) return;
 
-        foreach (var (wanted, pixels) in _wanted.Zip(_painting.Result)) wanted.Rasters.Add(atlas.Add(pixels, wanted.Scale));
+        foreach (var (wanted, pixels) in _wanted.Zip(_painting)) wanted.Rasters.Add(atlas.Add(pixels.Result, wanted.Scale));
         RastersMade += _wanted.Count;
-        _painting = null;
+        _painting = [];
         _wanted.Clear();
     }
 

@@ -55,6 +55,9 @@ internal class GameWindow : Xna.Game
             var app = _create();
             var trace = new PlayTrace(app);
             app.Frame(0);
+
+            // What could not be made stops the launch, as if the first frame had needed it.
+            app.CompleteServices();
             return (app, trace);
         });
         Run();
@@ -70,14 +73,9 @@ internal class GameWindow : Xna.Game
     // The window is still hidden, so it appears with the size that the first scene asks for.
     protected override void BeginRun()
     {
+        var icon = Task.Run(PaintIcon);
         _renderer = new Renderer(GraphicsDevice, _host.Art, _host.Text);
         Sdl.SDL_AddEventWatch(_watch, 0);
-        if (_host.Art.Find(Icon) is { } icon)
-        {
-            var pixels = _renderer.Rasteriser.Paint(new PictureLook(icon, Recolor.None), new Vector2(IconSide) / icon.Size);
-            Sdl.SetWindowIcon(Window.Handle, pixels);
-        }
-
         _host.Display.Attach(Window.Handle);
         _loss = WindowLoss.Watch(Window.Handle, _host.Log);
         (App, _trace) = _building!.GetAwaiter().GetResult();
@@ -85,7 +83,12 @@ internal class GameWindow : Xna.Game
 
         // The window takes a while to appear, and the first frame's pictures are painted meanwhile.
         _renderer.PaintAhead(App.Scene);
+        if (icon.Result is { } pixels) Sdl.SetWindowIcon(Window.Handle, pixels);
     }
+
+    private Pixels? PaintIcon() => _host.Art.Find(Icon) is { } icon
+        ? new Rasteriser(leastPixels: 0).Paint(new PictureLook(icon, Recolor.None), new Vector2(IconSide) / icon.Size)
+        : null;
 
     protected override void Update(Xna.GameTime gameTime)
     {

@@ -51,6 +51,12 @@ public sealed class Application
     public T? Find<T>() where T : class => _services.Find<T>();
     public T Get<T>() where T : class => Find<T>() ?? throw Services.Missing<T>();
 
+    /// <summary>Provides a service that is still being made, such as data read on another thread.</summary>
+    public void ProvideLater<T>(Task<T> making) where T : class => _services.ProvideLater(making);
+
+    /// <summary>Waits for the services that are still being made, and throws what went wrong in making one.</summary>
+    public void CompleteServices() => _services.Complete();
+
     public void AddScene(int index, string name, Action<Scene> build) => _scenes.Add((index, name, build));
 
     /// <summary>Replaces the scene at the end of the frame.</summary>

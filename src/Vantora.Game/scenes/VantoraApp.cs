@@ -4,12 +4,16 @@ namespace Vantora.Game.Scenes;
 public static class VantoraApp
 {
     /// <summary>The game, about to load its start scene; applications in one process may share their catalogues.</summary>
-    public static Application Create(IHost host, int seed, Catalogues? catalogues = null)
+    public static Application Create(IHost host, int seed, Catalogues? catalogues = null) =>
+        Create(host, seed, Task.FromResult(catalogues ?? Catalogues.Load(host.DataFolder)));
+
+    /// <param name="catalogues">Perhaps still being read; whatever first needs them waits for them.</param>
+    public static Application Create(IHost host, int seed, Task<Catalogues> catalogues)
     {
         var app = new Application(host, seed);
         host.Display.TargetFrameRate = 60;
 
-        app.Provide(catalogues ?? Catalogues.Load(host.DataFolder));
+        app.ProvideLater(catalogues);
         var deployment = app.Provide(Deployment.Load(host.DataFolder));
         var dispatcher = app.Provide(new Dispatcher(app));
         app.Provide(new AdManager(app.Provide(new LocalAds(app)), deployment.Adverts, dispatcher, host.Log));

@@ -44,6 +44,18 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void A_service_still_being_made_is_waited_for_by_the_first_to_ask_and_a_failure_to_make_one_is_thrown()
+    {
+        var (game, signal, making) = (HeadlessDriver.ForScene(), new Signal(), new TaskCompletionSource<Signal>());
+        game.App.ProvideLater(making.Task);
+        _ = Task.Delay(20).ContinueWith(_ => making.SetResult(signal));
+        Assert.Same(signal, game.Scene.Get<Signal>());
+
+        game.App.ProvideLater(Task.FromException<Node>(new FormatException("unreadable")));
+        Assert.Equal("unreadable", Assert.Throws<FormatException>(game.App.CompleteServices).Message);
+    }
+
+    [Fact]
     public void Quitting_waits_for_the_frames_end_and_tells_every_node_once_even_after_one_fails()
     {
         var game = HeadlessDriver.ForScene();
