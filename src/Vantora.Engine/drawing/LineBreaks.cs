@@ -1,6 +1,9 @@
 namespace Vantora.Engine;
 
-/// <summary>Where a line may end: at spaces and hyphens, and between Chinese or Japanese characters.</summary>
+/// <summary>
+/// Where a line may end: at spaces and hyphens, and between Chinese or Japanese characters, but not within a word written
+/// in katakana, which reads as one word as a Latin one does.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = ",.:;!?%)]}…、。，．：；！？％）」』】》〉”’・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
@@ -10,8 +13,12 @@ internal static class LineBreaks
     {
         if (before is ' ' or '\n' || after is ' ' or '\n') return true;
         if (NeverFirst.Contains(after) || NeverLast.Contains(before) || char.IsLowSurrogate(after)) return false;
+        if (IsKatakana(before) && IsKatakana(after)) return false;
         return IsIdeographic(before) || IsIdeographic(after) || (before == '-' && char.IsLetter(after));
     }
+
+    // The middle dot between two such words is a place to break, as a space is.
+    private static bool IsKatakana(char c) => c is (>= '\u30A1' and <= '\u30FA') or '\u30FC';
 
     // Korean is written with spaces and breaks at them, so Hangul is not listed.
     private static bool IsIdeographic(char c) =>
