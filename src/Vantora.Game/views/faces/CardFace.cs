@@ -90,7 +90,7 @@ public sealed class CardFace : CardBlank
         AbilityPlate.Alpha = 0;
         var title = TextStyles.Name with { Size = 18, Align = TextAlign.Left };
         var gist = SmallPrint with { Color = Palette.Oak, Align = TextAlign.Left, LineHeight = 0.95f };
-        Add(new CatalogueLabel(source.SpecialName, title) { Position = new(28, 121), Size = new(118, 24) });
-        Add(new CatalogueLabel(source.Description, gist) { Position = new(28, 144), Size = new(118, 25) });
+        Add(new CatalogueLabel(source.SpecialName, title) { Position = new(28, 119), Size = new(118, 24) });
+        Add(new CatalogueLabel(source.Description, gist) { Position = new(28, 145), Size = new(118, 28) });
     }
 }
