@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Vantora.Desktop;
@@ -56,7 +55,7 @@ internal class GameWindow : Xna.Game
             var trace = new PlayTrace(app);
             app.Frame(0);
 
-            // What could not be made stops the launch, as if the first frame had needed it.
+            // What the first frame did not need, but could not be made, stops the launch as well.
             app.CompleteServices();
             return (app, trace);
         });
@@ -83,7 +82,7 @@ internal class GameWindow : Xna.Game
 
         // The window takes a while to appear, and the first frame's pictures are painted meanwhile.
         _renderer.PaintAhead(App.Scene);
-        if (icon.Result is { } pixels) Sdl.SetWindowIcon(Window.Handle, pixels);
+        if (icon.GetAwaiter().GetResult() is { } pixels) Sdl.SetWindowIcon(Window.Handle, pixels);
     }
 
     private Pixels? PaintIcon() => _host.Art.Find(Icon) is { } icon
@@ -113,19 +112,14 @@ internal class GameWindow : Xna.Game
         _renderer!.Compose(App.Scene);
     }
 
-    /// <summary>
-    /// Collects what the last scene left, before the next one paints its pictures, and hands the freed memory back.
-    /// </summary>
+    /// <summary>Collects the garbage so far, before a new scene paints its pictures, and hands the freed memory back.</summary>
     /// <remarks>
     /// A new scene's first frame is long anyway, since it paints the scene's pictures, and the last scene's final frame
-    /// stays on show meanwhile. Left to itself, the runtime would keep the last scene's garbage, and the buffers that the
-    /// launch painted in, for as long as the game runs.
+    /// stays on show meanwhile. Left to itself, the runtime seldom collects everything, and keeps the room that it frees:
+    /// in a whole run it did so twice, both times at the start, and kept the buffers that the launch painted in.
     /// </remarks>
-    private static void GiveBackMemory()
-    {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+    private static void GiveBackMemory() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
 
     // The wait comes last, so that the next frame starts from the freshest input.
     protected override void EndDraw()

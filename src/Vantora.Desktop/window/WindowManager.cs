@@ -6,10 +6,11 @@ namespace Vantora.Desktop;
 internal static partial class WindowManager
 {
     private const string Library = "libX11.so.6";
-    private const nuint WindowType = 33;
+    /// <summary>The type of a property that names a window.</summary>
+    private const nuint WindowAtom = 33;
 
     /// <summary>
-    /// False only on an X server where no window manager has said that it runs, as on a bare virtual screen or a kiosk's.
+    /// False only on an X server where no window manager has said that it runs, as on a bare virtual screen.
     /// A request for full screen goes unanswered there, and SDL waits a tenth of a second for the answer each time.
     /// </summary>
     public static bool Answers(nint sdlWindow)
@@ -21,7 +22,7 @@ internal static partial class WindowManager
         if (check == 0) return false;
 
         var status = XGetWindowProperty(
-            display, XDefaultRootWindow(display), check, 0, 1, 0, WindowType, out _, out _, out var count, out _, out var data);
+            display, XDefaultRootWindow(display), check, 0, 1, 0, WindowAtom, out _, out _, out var count, out _, out var data);
         if (data != 0) XFree(data);
         return status != 0 || count > 0;
     }

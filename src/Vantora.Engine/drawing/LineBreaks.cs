@@ -17,7 +17,7 @@ internal static class LineBreaks
         return IsIdeographic(before) || IsIdeographic(after) || (before == '-' && char.IsLetter(after));
     }
 
-    // The middle dot between two such words is a place to break, as a space is.
+    // U+30FB, the middle dot between two such words, is left out: a line may end after it, as at a space.
     private static bool IsKatakana(char c) => c is (>= '\u30A1' and <= '\u30FA') or '\u30FC';
 
     // Korean is written with spaces and breaks at them, so Hangul is not listed.

@@ -51,10 +51,13 @@ public sealed class Application
     public T? Find<T>() where T : class => _services.Find<T>();
     public T Get<T>() where T : class => Find<T>() ?? throw Services.Missing<T>();
 
-    /// <summary>Provides a service that is still being made, such as data read on another thread.</summary>
+    /// <summary>
+    /// Provides a service that is still being made, such as data read on another thread. If it cannot be made, asking
+    /// for it throws an <see cref="UnmadeServiceException"/>, which no callback's guard stops: the frame fails.
+    /// </summary>
     public void ProvideLater<T>(Task<T> making) where T : class => _services.ProvideLater(making);
 
-    /// <summary>Waits for the services that are still being made, and throws what went wrong in making one.</summary>
+    /// <summary>Waits for the services that are still being made; one that cannot be made is thrown.</summary>
     public void CompleteServices() => _services.Complete();
 
     public void AddScene(int index, string name, Action<Scene> build) => _scenes.Add((index, name, build));
@@ -101,7 +104,7 @@ public sealed class Application
         {
             callback(argument);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not UnmadeServiceException)
         {
             Report(exception);
         }

@@ -1,5 +1,11 @@
 namespace Vantora.Engine;
 
+/// <summary>A service that was still being made could not be made, so nothing that needs it can run.</summary>
+public sealed class UnmadeServiceException(Type service, Exception reason) : Exception(reason.Message, reason)
+{
+    public Type Service => service;
+}
+
 /// <summary>Holds one object per type.</summary>
 internal sealed class Services
 {
@@ -14,8 +20,17 @@ internal sealed class Services
     }
 
     /// <summary>Provides a service that is still being made; whoever first asks for it waits until it is.</summary>
-    public void ProvideLater<T>(Task<T> making) where T : class =>
-        _byType[typeof(T)] = new Making(() => making.GetAwaiter().GetResult());
+    public void ProvideLater<T>(Task<T> making) where T : class => _byType[typeof(T)] = new Making(() =>
+    {
+        try
+        {
+            return making.GetAwaiter().GetResult();
+        }
+        catch (Exception exception)
+        {
+            throw new UnmadeServiceException(typeof(T), exception);
+        }
+    });
 
     public T? Find<T>() where T : class
     {
@@ -24,7 +39,7 @@ internal sealed class Services
         return service is Node { IsDestroyed: true } ? null : (T)service;
     }
 
-    /// <summary>Waits for every service that is still being made, and throws what went wrong in making one.</summary>
+    /// <summary>Waits for every service that is still being made; one that cannot be made is thrown.</summary>
     public void Complete()
     {
         foreach (var (type, service) in _byType.ToList())

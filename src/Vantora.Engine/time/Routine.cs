@@ -20,7 +20,7 @@ internal sealed class Routine : Timer
         {
             while (IsPending && Step()) { }
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not UnmadeServiceException)
         {
             Cancel();
             Owner.App.Report(exception);

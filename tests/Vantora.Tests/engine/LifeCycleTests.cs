@@ -44,15 +44,18 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void A_service_still_being_made_is_waited_for_by_the_first_to_ask_and_a_failure_to_make_one_is_thrown()
+    public void A_service_still_being_made_is_waited_for_by_the_first_to_ask_and_one_that_cannot_be_made_fails_the_frame()
     {
         var (game, signal, making) = (HeadlessDriver.ForScene(), new Signal(), new TaskCompletionSource<Signal>());
         game.App.ProvideLater(making.Task);
         _ = Task.Delay(20).ContinueWith(_ => making.SetResult(signal));
         Assert.Same(signal, game.Scene.Get<Signal>());
 
+        game.RethrowsFailures = false;
         game.App.ProvideLater(Task.FromException<Node>(new FormatException("unreadable")));
-        Assert.Equal("unreadable", Assert.Throws<FormatException>(game.App.CompleteServices).Message);
+        Assert.IsType<FormatException>(Assert.Throws<UnmadeServiceException>(game.App.CompleteServices).InnerException);
+        game.Scene.Root.After(0, () => game.Scene.Get<Node>());
+        Assert.Equal("unreadable", Assert.Throws<UnmadeServiceException>(() => game.Frame()).Message);
     }
 
     [Fact]
