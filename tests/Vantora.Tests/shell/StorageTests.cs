@@ -43,15 +43,17 @@ public class StorageTests
     [Fact]
     public void Of_a_doubled_key_the_first_is_read_and_written_and_both_are_deleted()
     {
-        var files = ShellGame.FilesWith(Preferences, """{"playerPrefs":[{"key":"k","value":"1"},{"key":"k","value":"2"}]}""");
+        var files = ShellGame.FilesWith(
+            Preferences, """{"playerPrefs":[{"key":"k","value":"1"},{"key":"k","value":"2"},{"key":"b","value":"5"}]}""");
         var prefs = new JsonPlayerPrefs(new HeadlessHost(files));
         Assert.Equal(1, prefs.GetInt("k"));
 
         prefs.SetInt("k", 3);
         prefs.DeleteKey("k");
+        prefs.SetInt("b", 6);
 
         Assert.False(prefs.HasKey("k"));
-        Assert.Equal("""{"playerPrefs":[{"key":"k","value":"3"},{"key":"k","value":"2"}]}""" + "\n", files.Read(Preferences));
+        Assert.Equal("""{"playerPrefs":[{"key":"b","value":"6"}]}""" + "\n", files.Read(Preferences));
     }
 
     [Fact]

@@ -12,10 +12,14 @@ public sealed class JsonPlayerPrefs
     private readonly PlayerFile _file;
     private readonly List<PlayerPref> _playerPrefs;
 
+    /// <summary>Where each key first stands in the list, which keeps the file's order; labels read the language each frame.</summary>
+    private readonly Dictionary<string, int> _places = [];
+
     public JsonPlayerPrefs(IHost host)
     {
         _file = new PlayerFile(host, FileName);
         _playerPrefs = _file.Read(PlayerJson.Form.PreferenceFile, form => form.IsWhole)?.PlayerPrefs ?? [];
+        Reindex();
     }
 
     /// <summary>Raised with the key after each write of a value.</summary>
@@ -35,7 +39,11 @@ public sealed class JsonPlayerPrefs
     {
         var index = IndexOf(key);
         if (index >= 0) _playerPrefs[index] = new PlayerPref(key, value);
-        else _playerPrefs.Add(new PlayerPref(key, value));
+        else
+        {
+            _places[key] = _playerPrefs.Count;
+            _playerPrefs.Add(new PlayerPref(key, value));
+        }
         Save();
         Changed.Raise(key);
     }
@@ -45,23 +53,26 @@ public sealed class JsonPlayerPrefs
     public void SetFloat(string key, float value) => SetString(key, value.ToString("G7", Numbers));
 
     /// <summary>Forgets the key. The file follows with the next write.</summary>
-    public void DeleteKey(string key) => _playerPrefs.RemoveAll(pref => pref.Key == key);
+    public void DeleteKey(string key)
+    {
+        if (_playerPrefs.RemoveAll(pref => pref.Key == key) > 0) Reindex();
+    }
 
     public void DeleteAll()
     {
         _playerPrefs.Clear();
+        _places.Clear();
         Save();
     }
 
     public void Save() => _file.Write(new PreferenceFile(_playerPrefs), PlayerJson.Form.PreferenceFile);
 
-    private int IndexOf(string key)
+    private int IndexOf(string key) => _places.TryGetValue(key, out var index) ? index : -1;
+
+    private void Reindex()
     {
-        for (var i = 0; i < _playerPrefs.Count; i++)
-        {
-            if (_playerPrefs[i].Key == key) return i;
-        }
-        return -1;
+        _places.Clear();
+        for (var i = 0; i < _playerPrefs.Count; i++) _places.TryAdd(_playerPrefs[i].Key, i);
     }
 
     private string? Find(string key) => IndexOf(key) is >= 0 and var index ? _playerPrefs[index].Value : null;
