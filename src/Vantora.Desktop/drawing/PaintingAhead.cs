@@ -29,7 +29,10 @@ internal sealed class PaintingAhead(Atlas atlas)
     {
         if (_painting is []) return;
 
-        foreach (var (wanted, pixels) in _wanted.Zip(_painting)) wanted.Rasters.Add(atlas.Add(pixels.GetAwaiter().GetResult(), wanted.Scale));
+        foreach (var (wanted, painting) in _wanted.Zip(_painting))
+        {
+            wanted.Rasters.Add(atlas.Add(painting.GetAwaiter().GetResult(), wanted.Scale));
+        }
         RastersMade += _wanted.Count;
         _painting = [];
         _wanted.Clear();

@@ -2,10 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Vantora.Desktop;
 
-/// <summary>Whether anything would answer the window's request for full screen: on an X server, only a window manager does.</summary>
+/// <summary>
+/// Whether anything would answer the window's request for full screen: on an X server, only a window manager does.
+/// </summary>
 internal static partial class WindowManager
 {
     private const string Library = "libX11.so.6";
+
     /// <summary>The type of a property that names a window.</summary>
     private const nuint WindowAtom = 33;
 
