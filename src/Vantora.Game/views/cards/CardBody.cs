@@ -6,7 +6,8 @@ namespace Vantora.Game.Views;
 /// </summary>
 public sealed class CardBody(Card card) : PieceView
 {
-    private const float Lift = 18;
+    // Any higher, and the middle card of an offer would rise under the stage's banner.
+    private const float Lift = 10;
 
     // The blow lands a moment after the lunge is over for the rules.
     private const float StrikeSeconds = EnemyCard.LungeSeconds + 0.25f;
