@@ -60,13 +60,14 @@ public sealed class TextLayout
             var text = span.Text;
             for (int start = 0, end = 1; end <= text.Length; end++)
             {
-                if (end < text.Length && !LineBreaks.IsAllowedBetween(text[end - 1], text[end])) continue;
+                if (end < text.Length && !LineBreaks.IsAllowedBefore(text, end, previous)) continue;
 
                 var part = text[start..end];
                 var width = part == "\n" ? 0 : measurer.Measure(part, span.Font) * span.Size;
-                _pieces.Add(new Piece(span with { Text = part }, width, LineBreaks.IsAllowedBetween(previous, part[0])));
-                (previous, start) = (part[^1], end);
+                _pieces.Add(new Piece(span with { Text = part }, width, LineBreaks.IsAllowedBefore(text, start, previous)));
+                start = end;
             }
+            if (text.Length > 0) previous = text[^1];
         }
     }
 

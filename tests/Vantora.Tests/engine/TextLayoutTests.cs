@@ -16,7 +16,9 @@ public class TextLayoutTests
     [InlineData("造成伤害。再掷", 40, "造成伤|害。再掷")]
     [InlineData("敵に「毒」を", 30, "敵に|「毒」|を")]
     [InlineData("获得120金", 30, "获得|120金")]
-    [InlineData("のダメージを受ける", 40, "の|ダメージ|を受ける")]
+    [InlineData("のダメージを受ける", 50, "の|ダメージを|受ける")]
+    [InlineData("毒を受けるとき", 50, "毒を|受けるとき")]
+    [InlineData("ひらがなだけ", 30, "ひらが|なだけ")]
     [InlineData("ダイス・ホルダー", 50, "ダイス・|ホルダー")]
     [InlineData("적에게 피해를", 50, "적에게|피해를")]
     public void Lines_break_only_where_the_script_allows(string text, float width, string lines)
