@@ -37,10 +37,10 @@ internal sealed partial class Renderer
     }
 
     /// <summary>Notes where a graphic is, and tells whether it stands still and whether its size has stopped changing.</summary>
-    private Motion See(Graphic graphic, Matrix3x2 transform, out Trace last)
+    private static Motion See(Graphic graphic, Matrix3x2 transform, Trace? last)
     {
         var now = new Motion(transform.Translation, Scales.Of(transform), graphic.Size, 0);
-        if (!_traces.TryGetLast(graphic, out last)) return now with { IsStill = true };
+        if (last is null) return now with { IsStill = true };
 
         // The scale stays that of the first frame, so that a slow change adds up.
         var was = last.Motion;
@@ -50,9 +50,9 @@ internal sealed partial class Renderer
     }
 
     /// <summary>Adds a graphic's last triangles again if it has not changed, nor anything in front of it where it lies.</summary>
-    private bool TryRepeat(in Sighting sighting, Motion motion, in Trace last)
+    private bool TryRepeat(in Sighting sighting, Motion motion, Trace? trace)
     {
-        if (!_canRepeat || last.Memo is not { } memo || memo.Sighting != sighting) return false;
+        if (!_canRepeat || trace?.Memo is not { } memo || !trace.Sighting.Matches(sighting)) return false;
         if (!Mesh.CanRepeat(memo.From, memo.Cut)) return false;
         for (var i = memo.UsedFrom; i < memo.UsedTo; i++)
         {
@@ -66,19 +66,26 @@ internal sealed partial class Renderer
             _used.Add(_lastUsed[i]);
         }
         Mesh.Repeat(memo.From, memo.To);
-        var now = memo with { From = from, To = Mesh.Now, UsedFrom = usedFrom, UsedTo = _used.Count };
-        _traces.Leave(sighting.Item.Graphic, new Trace(motion, now));
+        (trace.Motion, trace.Memo) = (motion, new Memo(from, Mesh.Now, memo.Cut, usedFrom, _used.Count));
+        _traces.Leave(sighting.Item.Graphic, trace);
         Repeated++;
         return true;
     }
 
     /// <summary>Leaves what a graphic has just added, unless it may yet change by itself, as a picture put off does.</summary>
-    private void Remember(in Sighting sighting, Motion motion, Mesh.Mark from, int usedFrom)
+    private void Remember(in Sighting sighting, Motion motion, Trace? trace, Mesh.Mark from, int usedFrom)
     {
-        var memo = _isRecording && sighting.IsSettled && !_isProvisional
-            ? new Memo(sighting, from, Mesh.Now, Mesh.GraphicCut, usedFrom, _used.Count)
-            : (Memo?)null;
-        _traces.Leave(sighting.Item.Graphic, new Trace(motion, memo));
+        // The frame that notes what to paint ahead is not drawn, and leaves the last frame's traces as they were.
+        if (_isRecording)
+        {
+            trace ??= new Trace();
+            trace.Motion = motion;
+            trace.Memo = sighting.IsSettled && !_isProvisional
+                ? new Memo(from, Mesh.Now, Mesh.GraphicCut, usedFrom, _used.Count)
+                : null;
+            if (trace.Memo.HasValue) trace.Sighting = sighting;
+        }
+        _traces.Leave(sighting.Item.Graphic, trace);
         _isProvisional = false;
     }
 
@@ -100,14 +107,32 @@ internal sealed partial class Renderer
         public bool IsSettled => Frames >= FramesToSettle;
     }
 
-    /// <summary>What a graphic left in a frame: where it was, and the triangles that it added, if they may be repeated.</summary>
-    private readonly record struct Trace(Motion Motion, Memo? Memo);
+    /// <summary>What a graphic left in the last frame: where it was, and the triangles that it added, if they may be repeated.</summary>
+    /// <remarks>
+    /// Each graphic keeps one, and rewrites it in place from frame to frame: copying a sighting for every graphic in every
+    /// frame took longer than the rest of a repeat. The sighting is a field, to be compared where it lies.
+    /// </remarks>
+    private sealed class Trace
+    {
+        public Motion Motion;
+        public Sighting Sighting;
+        public Memo? Memo;
+    }
 
     /// <summary>A graphic as it was seen in a frame: equal sightings give equal triangles behind the same covers.</summary>
-    private readonly record struct Sighting(DrawItem Item, Content Content, bool IsStill, bool IsSettled);
+    private readonly record struct Sighting(DrawItem Item, Content Content, bool IsStill, bool IsSettled)
+    {
+        /// <summary>Whether two sightings are equal, compared in place and field by field.</summary>
+        public bool Matches(in Sighting other) =>
+            IsStill == other.IsStill && IsSettled == other.IsSettled && Content.Matches(other.Content) && Same(Item, other.Item);
 
-    /// <summary>The triangles that a graphic added between two marks, cut by the covers within some pixels.</summary>
-    private readonly record struct Memo(Sighting Sighting, Mesh.Mark From, Mesh.Mark To, Rect? Cut, int UsedFrom, int UsedTo);
+        private static bool Same(in DrawItem a, in DrawItem b) =>
+            a.Graphic == b.Graphic && a.Transform == b.Transform && a.Tint == b.Tint && a.Alpha == b.Alpha
+            && a.Greyed == b.Greyed && a.Clip == b.Clip;
+    }
+
+    /// <summary>The triangles that a graphic added between two marks, cut by the covers within some pixels, and its rasters.</summary>
+    private readonly record struct Memo(Mesh.Mark From, Mesh.Mark To, Rect? Cut, int UsedFrom, int UsedTo);
 
     /// <summary>What of a graphic its triangles depend on, besides what its draw item gives.</summary>
     private readonly record struct Content(
@@ -125,5 +150,9 @@ internal sealed partial class Renderer
             Label label => new(label.Size, label.Additive, label.Layout, default, null, default, default, 0),
             _ => new(graphic.Size, graphic.Additive, graphic, default, null, default, default, 0),
         };
+
+        public bool Matches(in Content other) =>
+            Size == other.Size && Additive == other.Additive && Equals(Source, other.Source) && Fill == other.Fill
+            && FillBottom == other.FillBottom && Outline == other.Outline && Measures == other.Measures && Modes == other.Modes;
     }
 }

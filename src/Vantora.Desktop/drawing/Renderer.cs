@@ -109,12 +109,12 @@ internal sealed partial class Renderer : IDisposable
         if (!(Math.Min(scale.X, scale.Y) >= SmallestScale) || item.Tint.A == 0) return;
 
         // What stands still lies on whole pixels, to be sharp; what moves does not, to be smooth.
-        Trace last = default;
-        var motion = asStill ? Motion.AtRest : See(item.Graphic, transform, out last);
+        var trace = asStill ? null : _traces.Last(item.Graphic);
+        var motion = asStill ? Motion.AtRest : See(item.Graphic, transform, trace);
         if (motion.IsStill && transform.IsUpright()) transform.Translation = Vector2.Round(transform.Translation);
 
         var sighting = new Sighting(item, Content.Of(item.Graphic), motion.IsStill, motion.IsSettled);
-        if (TryRepeat(sighting, motion, last)) return;
+        if (TryRepeat(sighting, motion, trace)) return;
         var (from, usedFrom) = (Mesh.Begin(), _used.Count);
 
         var sharpness = new Sharpness(scale, new Vector2(toPixels.M11), motion.IsSettled);
@@ -125,7 +125,7 @@ internal sealed partial class Renderer : IDisposable
             case Box box: AddBox(box, item, brush, sharpness); break;
             case Label label: AddLabel(label, item.Greyed, brush, sharpness); break;
         }
-        if (!asStill) Remember(sighting, motion, from, usedFrom);
+        if (!asStill) Remember(sighting, motion, trace, from, usedFrom);
     }
 
     private void AddLabel(Label label, bool greyed, in Brush brush, Sharpness sharpness)

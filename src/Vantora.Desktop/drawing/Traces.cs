@@ -1,34 +1,29 @@
 namespace Vantora.Desktop;
 
 /// <summary>What each graphic left in the last frame, found by the order of the draw list, which seldom changes.</summary>
-internal sealed class Traces<T> where T : struct
+internal sealed class Traces<T> where T : class
 {
     private readonly Dictionary<Graphic, int> _places = [];
-    private List<(Graphic Graphic, T Trace)> _last = [];
-    private List<(Graphic Graphic, T Trace)> _current = [];
+    private List<(Graphic Graphic, T? Trace)> _last = [];
+    private List<(Graphic Graphic, T? Trace)> _current = [];
 
     /// <summary>How far this frame's order has moved from the last one's, since some graphic came or went.</summary>
     private int _shift;
 
-    /// <summary>Finds a graphic's trace of the last frame; each graphic seen must then leave one, in the order seen.</summary>
-    public bool TryGetLast(Graphic graphic, out T trace)
+    /// <summary>Finds a graphic's trace of the last frame, if any; each graphic seen must then leave one, in the order seen.</summary>
+    public T? Last(Graphic graphic)
     {
         var at = _current.Count + _shift;
         if ((uint)at >= (uint)_last.Count || _last[at].Graphic != graphic)
         {
             if (_places.Count == 0) IndexLast();
-            if (!_places.TryGetValue(graphic, out at))
-            {
-                trace = default;
-                return false;
-            }
+            if (!_places.TryGetValue(graphic, out at)) return null;
             _shift = at - _current.Count;
         }
-        trace = _last[at].Trace;
-        return true;
+        return _last[at].Trace;
     }
 
-    public void Leave(Graphic graphic, in T trace) => _current.Add((graphic, trace));
+    public void Leave(Graphic graphic, T? trace) => _current.Add((graphic, trace));
 
     public void EndFrame()
     {

@@ -202,6 +202,67 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
     });
 
     [WindowFact]
+    public Task Any_change_to_a_graphic_or_to_what_it_inherits_is_drawn_at_once() => fixture.Use(darkroom =>
+    {
+        var box = new Box { Position = new(300, 250), Size = new(160, 120), Fill = Red, Radius = 10, Outline = Blue };
+        var panel = new Picture("ui-panel") { Position = new(800, 250), Size = new(300, 160), NineSlice = 36, FillAmount = 0.6f };
+        var label = new Label("Nine", new TextStyle(60, Red)) { Position = new(1300, 250) };
+        var coin = new Picture("coin") { Size = new(260, 160) };
+        var holder = new Node { Position = new(800, 650), Size = new(400, 300), ClipsChildren = true, Children = { coin } };
+        var game = Show(darkroom, new Resolution(640, 360), new Box { CoversScreen = true, Fill = Color.Black }, box, panel, label, holder);
+
+        // Each change is made on top of those before it, to a board whose every graphic repeats its last triangles.
+        (string Change, Action Make)[] cases =
+        [
+            ("fill", () => box.Fill = Blue),
+            ("fill bottom", () => box.FillBottom = Color.White),
+            ("outline", () => box.Outline = Red),
+            ("outline width", () => box.OutlineWidth = 12),
+            ("radius", () => box.Radius = 50),
+            ("dash", () => box.Dash = 10),
+            ("blur", () => box.Blur = 8),
+            ("additive", () => box.Additive = true),
+            ("tint", () => box.Tint = new Color(0, 200, 0)),
+            ("fill amount", () => panel.FillAmount = 0.3f),
+            ("fill mode", () => panel.FillMode = FillMode.Vertical),
+            ("silhouette", () => panel.Silhouette = true),
+            ("art", () => panel.Art = "coin"),
+            ("nine slice", () => panel.NineSlice = 0),
+            ("alpha", () => panel.Alpha = 0.5f),
+            ("text", () => label.Text = "Ten"),
+            ("greyed", () => label.Greyed = true),
+            ("fit", () => coin.Fit = PictureFit.Stretch),
+            ("turn", () => coin.Rotation = 30),
+            ("clip", () => holder.Size = new(200, 300)),
+        ];
+
+        var before = darkroom.Develop(game.Scene);
+        foreach (var (change, make) in cases)
+        {
+            Settle();
+            Assert.Equal(game.Scene.Root.Descendants<Graphic>().Count, darkroom.Renderer.Repeated);
+
+            make();
+            using var repeated = darkroom.Develop(game.Scene, asStill: false);
+            var fresh = darkroom.Develop(game.Scene);
+            Assert.False(fresh.GetPixelSpan().SequenceEqual(before.GetPixelSpan()), $"The {change} shows no change.");
+            Assert.True(repeated.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), $"The {change} is not drawn.");
+            before.Dispose();
+            before = fresh;
+        }
+        before.Dispose();
+
+        // On a busy machine new pictures may be put off to later frames, and what has yet to be painted cannot repeat.
+        void Settle()
+        {
+            for (var i = 0; i < 60 && (i < 5 || darkroom.Renderer.Repeated < game.Scene.Root.Descendants<Graphic>().Count); i++)
+            {
+                darkroom.Expose(game.Frame().Scene, asStill: false);
+            }
+        }
+    });
+
+    [WindowFact]
     public Task A_first_frame_painted_ahead_paints_nothing_itself_and_shows_what_a_still_shows() => fixture.Use(darkroom =>
     {
         // Sizes of their own, so that nothing is painted yet; the coin is shown twice, and the label has a picture inline.
