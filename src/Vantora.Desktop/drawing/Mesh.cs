@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -253,11 +255,13 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
     // A patch may join an earlier batch when it lies behind nothing that was added since: drawn sooner, it would show the same.
     private int BatchFor(Material material, Rect reach)
     {
-        for (var i = _batches.Count - 1; i >= 0 && i >= _batches.Count - MostLookedBack; i--)
+        // Filtering an exact patch, whose pixels fall on the texture's, gives the same colours for the price of a few more.
+        var batches = CollectionsMarshal.AsSpan(_batches);
+        var filtered = material with { IsExact = false };
+        for (var i = batches.Length - 1; i >= 0 && i >= batches.Length - MostLookedBack; i--)
         {
-            // Filtering an exact patch, whose pixels fall on the texture's, gives the same colours for the price of a few more.
-            if (_batches[i].Material == material || _batches[i].Material == material with { IsExact = false }) return i;
-            if (_batches[i].Reach.Overlaps(reach)) break;
+            if (batches[i].Material == material || batches[i].Material == filtered) return i;
+            if (batches[i].Reach.Overlaps(reach)) break;
         }
         _batches.Add(new Batch(material, reach, -1));
         return _batches.Count - 1;
@@ -270,7 +274,12 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>An opaque one needs no blending, and an exact one no filtering; without a graphics card both are dear.</summary>
-    private readonly record struct Material(Texture2D Texture, bool IsOpaque, bool IsExact);
+    private readonly record struct Material(Texture2D Texture, bool IsOpaque, bool IsExact)
+    {
+        // Each patch is compared with many batches, and a texture is the same only as itself.
+        public bool Equals(Material other) => Texture == other.Texture && IsOpaque == other.IsOpaque && IsExact == other.IsExact;
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Texture), IsOpaque, IsExact);
+    }
 
     /// <summary>Triangles of one material, drawn together; they cover no more than their reach.</summary>
     private readonly record struct Batch(Material Material, Rect Reach, int LastRun);
