@@ -8,6 +8,10 @@ public partial class Node
     private bool _isAwake;
     private bool _isStarted;
 
+    /// <summary>How many nodes of this subtree, itself included, present themselves or cover the screen.</summary>
+    /// <remarks>Most of a board is pictures and boxes that do neither, and presenting passes over them.</remarks>
+    private int _presenters;
+
     public Node() => Children = new NodeList(this);
 
     public Scene Scene => _scene ?? throw new InvalidOperationException($"This {GetType().Name} is not in a scene yet.");
@@ -52,6 +56,7 @@ public partial class Node
         Detach();
         Parent = parent;
         parent.Children.Items = [.. parent.Children.Items, this];
+        parent.CountPresenters(_presenters);
         InvalidateTransform();
         if (keepWorldPosition) WorldPosition = worldPosition;
         parent.OnChildrenChanged();
@@ -171,14 +176,19 @@ public partial class Node
         if (CoversScreen) CoverScreen();
         if (Handles(Callbacks.Present)) App.Guard(static node => node.Present(), this);
         if (!Visible) return;
-        foreach (var child in Children.Items) child.PresentTree();
+        foreach (var child in Children.Items)
+        {
+            if (child._presenters > 0) child.PresentTree();
+        }
     }
 
     // The whole subtree joins before any of it wakes, so an Awake may use its children.
     private void Join(Scene scene)
     {
+        var presented = Presents;
         _scene = scene;
         _callbacks = scene.App.CallbacksOf(GetType());
+        if (Presents != presented) CountPresenters(Presents ? 1 : -1);
         scene.Register(this);
         if (CoversScreen) CoverScreen();
         OnEnteredScene();
@@ -218,8 +228,17 @@ public partial class Node
         if (Parent is not { } parent) return;
 
         parent.Children.Items = parent.Children.Items.Without(this);
+        parent.CountPresenters(-_presenters);
         Parent = null;
         parent.OnChildrenChanged();
+    }
+
+    /// <summary>Whether presenting must reach this node: only a node in a scene knows its callbacks.</summary>
+    private bool Presents => _scene is not null && (CoversScreen || Handles(Callbacks.Present));
+
+    private void CountPresenters(int change)
+    {
+        for (var node = this; node is not null && change != 0; node = node.Parent) node._presenters += change;
     }
 
     private void Collect<T>(List<T> found, bool includeInactive) where T : class

@@ -23,6 +23,38 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void Presenting_reaches_every_shown_view_in_order_however_deep_it_lies_and_wherever_it_moves()
+    {
+        var (deep, dimmer) = (new Presenter("deep", _calls), new Box { CoversScreen = true });
+        var plain = new Node { Children = { new Node { Children = { new Box(), deep } }, new Box() } };
+        var loose = new Node { Children = { new Box(), new Presenter("loose", _calls) } };
+        var game = HeadlessDriver.ForScene(scene => scene.Root.Children.Add([plain, new Presenter("top", _calls)]));
+
+        (string Step, Action Make, string Presented)[] steps =
+        [
+            ("at first", () => { }, "deep, top"),
+            ("joined from outside", () => plain.Add(loose), "deep, loose, top"),
+            ("moved under a plain node", () => deep.SetParent(loose.Children[0]), "deep, loose, top"),
+            ("hidden", () => loose.Visible = false, "top"),
+            ("shown", () => loose.Visible = true, "deep, loose, top"),
+            ("switched off", () => loose.Active = false, "top"),
+            ("destroyed", () => loose.Destroy(), "top"),
+            ("a newcomer", () => new Presenter("new", _calls).SetParent(plain.Children[0]), "new, top"),
+        ];
+        foreach (var (step, make, presented) in steps)
+        {
+            make();
+            game.Present();
+            Assert.True(presented == _calls.Take(), $"Presenting {step} reaches the wrong views.");
+        }
+
+        // A node that covers the screen is kept over it by presenting, however deep it lies among plain nodes.
+        plain.Children[0].Add(dimmer).Size = Vector2.One;
+        game.Present();
+        Assert.Equal(game.Scene.Bounds.Size, dimmer.Size);
+    }
+
+    [Fact]
     public void A_new_scene_ends_the_old_ones_timers_subscriptions_and_services_but_not_the_applications()
     {
         var signal = new Signal();

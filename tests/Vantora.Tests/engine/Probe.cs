@@ -21,6 +21,12 @@ internal sealed class Probe(string name, List<string> calls) : Node
     }
 }
 
+/// <summary>A node that writes its name into a shared list each time that it is presented.</summary>
+internal sealed class Presenter(string name, List<string> calls) : Node
+{
+    protected override void Present() => calls.Add(name);
+}
+
 /// <summary>Reads a list of calls in stretches.</summary>
 internal static class Calls
 {
