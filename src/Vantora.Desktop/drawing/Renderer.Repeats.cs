@@ -109,8 +109,8 @@ internal sealed partial class Renderer
 
     /// <summary>What a graphic left in the last frame: where it was, and the triangles that it added, if they may be repeated.</summary>
     /// <remarks>
-    /// Each graphic keeps one, and rewrites it in place from frame to frame: copying a sighting for every graphic in every
-    /// frame took longer than the rest of a repeat. The sighting is a field, to be compared where it lies.
+    /// Each graphic keeps one, and rewrites it in place from frame to frame: copying whole sightings, and comparing them by
+    /// value, for every graphic in every frame was the dearest part of a repeat. The sighting is a field, to be read in place.
     /// </remarks>
     private sealed class Trace
     {
