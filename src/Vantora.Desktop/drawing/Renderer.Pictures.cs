@@ -62,7 +62,9 @@ internal sealed partial class Renderer
         }
         if (picture.NineSlice <= 0 && HidesScreen(raster, brush)) Mesh.AddBackdrop(raster, brush);
         else AddPatches(brush);
-        if (picture.NineSlice <= 0) Mesh.Cover(raster.Core, brush);
+        // A picture whose scale keeps changing, as a breathing portrait's does, would move its cover by a pixel every few
+        // frames and have all that lies behind it cut anew; what it hides is drawn in place of that.
+        if (picture.NineSlice <= 0 && sharpness.IsSettled) Mesh.Cover(raster.Core, brush);
 
         void AddPatches(in Brush with)
         {

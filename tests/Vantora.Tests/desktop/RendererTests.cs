@@ -202,6 +202,32 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
     });
 
     [WindowFact]
+    public Task A_picture_that_breathes_in_front_leaves_what_lies_behind_it_to_repeat() => fixture.Use(darkroom =>
+    {
+        var behind = new Box { Position = new Vector2(800, 450), Size = new(500, 400), Fill = Blue };
+        var breathing = new Picture("monster-ogre") { Position = new Vector2(800, 450), Size = new(400, 300) };
+        var game = Show(darkroom, new Resolution(960, 540), new Backdrop("backdrop-table"), behind, breathing);
+        for (var i = 0; i < 5; i++) darkroom.Expose(game.Frame().Scene, asStill: false);
+
+        // Its opaque middle grows and shrinks by a pixel or two, as a portrait's does. Once it has started, which uncovers
+        // what lies behind it, only the picture itself is drawn anew.
+        var graphics = game.Scene.Root.Descendants<Graphic>(includeInactive: false).Count;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            breathing.Pose = Matrix3x2.CreateScale(1, 1 + 0.013f * MathF.Sin(frame / 3f));
+            darkroom.Expose(game.Frame().Scene, asStill: false);
+            Assert.True(frame < 2 || graphics - 1 == darkroom.Renderer.Repeated, $"Frame {frame} drew more than the picture anew.");
+        }
+
+        // Once it rests, it hides what lies behind it again, and the frame is the one that a still would give.
+        breathing.Pose = Matrix3x2.Identity;
+        for (var i = 0; i < 6; i++) darkroom.Expose(game.Frame().Scene, asStill: false);
+        using var repeated = darkroom.Develop(game.Scene, asStill: false);
+        using var fresh = darkroom.Develop(game.Scene);
+        Assert.True(repeated.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()));
+    });
+
+    [WindowFact]
     public Task Any_change_to_a_graphic_or_to_what_it_inherits_is_drawn_at_once() => fixture.Use(darkroom =>
     {
         var box = new Box { Position = new(300, 250), Size = new(160, 120), Fill = Red, Radius = 10, Outline = Blue };
