@@ -129,15 +129,19 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
         picture.Add(new Box { Size = new Vector2(90), Fill = Red, Radius = 9 });
         picture.RotateTo(360, 1).Loop();
 
-        // On a busy machine the painting of what is new may be put off for a few frames.
+        // A whole turn first, so that every angle has been seen once; on a busy machine the painting of what is new may
+        // also be put off for a few frames.
+        Play(30);
         for (var made = -1; made != darkroom.Renderer.Atlas.RastersMade || darkroom.Renderer.PutOff > 0; Play(10))
         {
             made = darkroom.Renderer.Atlas.RastersMade;
         }
         var (rasters, bytes) = (darkroom.Renderer.Atlas.RastersMade, GC.GetAllocatedBytesForCurrentThread());
         Play(100);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - bytes, 0, 100 * 8);
-        Assert.Equal((rasters, 1), (darkroom.Renderer.Atlas.RastersMade, darkroom.Renderer.Mesh.BatchCount));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        var painted = darkroom.Renderer.Atlas.RastersMade - rasters;
+        Assert.True(allocated <= 100 * 8, $"{allocated} bytes were allocated in 100 frames, as {painted} rasters were painted.");
+        Assert.Equal((0, 1), (painted, darkroom.Renderer.Mesh.BatchCount));
 
         void Play(int frames)
         {
