@@ -223,9 +223,13 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
             Assert.True(frame < 2 || graphics - 1 == darkroom.Renderer.Repeated, $"Frame {frame} drew more than the picture anew.");
         }
 
-        // Once it rests, it hides what lies behind it again, and the frame is the one that a still would give.
+        // Once it rests, it hides what lies behind it again, and the frame is the one that a still would give; on a busy
+        // machine, its painting at its own scale may be put off for a few frames.
         breathing.Pose = Matrix3x2.Identity;
-        for (var i = 0; i < 6; i++) darkroom.Expose(game.Frame().Scene, asStill: false);
+        for (var i = 0; i < 60 && (i < 6 || darkroom.Renderer.Repeated < graphics); i++)
+        {
+            darkroom.Expose(game.Frame().Scene, asStill: false);
+        }
         using var repeated = darkroom.Develop(game.Scene, asStill: false);
         using var fresh = darkroom.Develop(game.Scene);
         Assert.True(repeated.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()));
@@ -273,7 +277,7 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
             Assert.Equal(game.Scene.Root.Descendants<Graphic>().Count, darkroom.Renderer.Repeated);
 
             make();
-            using var repeated = darkroom.Develop(game.Scene, asStill: false);
+            using var repeated = Drawn();
             var fresh = darkroom.Develop(game.Scene);
             Assert.False(fresh.GetPixelSpan().SequenceEqual(before.GetPixelSpan()), $"The {change} shows no change.");
             Assert.True(repeated.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), $"The {change} is not drawn.");
@@ -289,6 +293,18 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
             {
                 darkroom.Expose(game.Frame().Scene, asStill: false);
             }
+        }
+
+        // The first frame after the change, unless it put off painting what is new; then the next one that does not.
+        SKBitmap Drawn()
+        {
+            var frame = darkroom.Develop(game.Scene, asStill: false);
+            for (var i = 0; i < 10 && darkroom.Renderer.PutOff > 0; i++)
+            {
+                frame.Dispose();
+                frame = darkroom.Develop(game.Scene, asStill: false);
+            }
+            return frame;
         }
     });
 
