@@ -19,6 +19,7 @@ internal class GameWindow : Xna.Game
     private readonly CancellationToken _stop;
     private readonly Sdl.EventWatch _watch;
     private readonly Stopwatch _frame = new();
+    private readonly Showing _showing;
     private Task<(Application App, PlayTrace Trace)>? _building;
     private PlayTrace? _trace;
     private Renderer? _renderer;
@@ -35,6 +36,7 @@ internal class GameWindow : Xna.Game
             return 0;
         };
 
+        _showing = new Showing(base.EndDraw, Sdl.FlushGraphics);
         CreateGraphics(this);
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
@@ -124,10 +126,11 @@ internal class GameWindow : Xna.Game
     // The wait comes last, so that the next frame starts from the freshest input.
     protected override void EndDraw()
     {
+        _showing.BeforeDrawing();
         var backBuffer = GraphicsDevice.PresentationParameters;
         (backBuffer.BackBufferWidth, backBuffer.BackBufferHeight) = _host.Display.Size;
         _renderer!.Submit();
-        base.EndDraw();
+        _showing.AfterDrawing(isFirst: !_hasDrawn);
         _trace!.NoteFrame();
 
         // Any sooner, and collecting its garbage would hold the first frame up.
@@ -136,11 +139,14 @@ internal class GameWindow : Xna.Game
 
         var isInBackground = _host.Events.IsInBackground;
         var rate = isInBackground ? BackgroundFrameRate : _host.Display.TargetFrameRate;
-        var spare = rate > 0 ? 1000.0 / rate - _frame.Elapsed.TotalMilliseconds : 0;
+        var spare = Spare(rate);
+        if (_showing.BeforeWaiting(spare)) spare = Spare(rate);
 
         // In front, a little too fast is better than missing the screen's refresh.
         if (spare >= 1) Thread.Sleep((int)(isInBackground ? Math.Ceiling(spare) : spare));
     }
+
+    private double Spare(int rate) => rate > 0 ? 1000.0 / rate - _frame.Elapsed.TotalMilliseconds : 0;
 
     protected override void Dispose(bool disposing)
     {

@@ -84,6 +84,16 @@ internal static unsafe partial class Sdl
         return SDL_GetWindowWMInfo(window, ref info) != 0 && info.Subsystem == X11 ? info : null;
     }
 
+    /// <summary>Starts the graphics driver on what has been drawn, and returns at once; false where it cannot.</summary>
+    public static bool FlushGraphics()
+    {
+        if (GlFlush.Value == 0) return false;
+        ((delegate* unmanaged<void>)GlFlush.Value)();
+        return true;
+    }
+
+    private static readonly Lazy<nint> GlFlush = new(() => SDL_GL_GetProcAddress("glFlush"), isThreadSafe: false);
+
     public static void SetWindowIcon(nint window, Pixels icon)
     {
         const uint Rgba = 0x16762004;
@@ -120,6 +130,7 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)] private static partial int SDL_Init(uint subsystems);
     [LibraryImport(Library)] private static partial void SDL_free(nint memory);
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)] private static partial nint SDL_GL_GetProcAddress(string name);
     [LibraryImport(Library)] private static partial nint SDL_GetCurrentVideoDriver();
     [LibraryImport(Library)] private static partial nint SDL_GetClipboardText();
     [LibraryImport(Library)] private static partial nint* SDL_GetPreferredLocales();
