@@ -44,13 +44,6 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
     /// <summary>Filtering fewer pixels than this costs less than a batch of their own would.</summary>
     private const float WorthABatch = 12_000;
 
-    /// <summary>
-    /// Without a graphics card, the driver starts to fill pixels only when it is flushed, and then on threads of its own,
-    /// while it is handed the next batches. Flushing once or twice in a full board's frame, from the back, cut the frame
-    /// by a sixth; every eight or fifteen batches cost more than it saved.
-    /// </summary>
-    private const int BatchesPerFlush = 30;
-
     /// <summary>How many batches back a patch may look for one of its material, past those that it does not overlap.</summary>
     private const int MostLookedBack = 24;
 
@@ -193,7 +186,6 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
             device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             device.Textures[0] = texture;
             device.DrawUserPrimitives(PrimitiveType.TriangleList, _drawn, start, (drawn - start) / 3);
-            if (i > 0 && i % BatchesPerFlush == 0) Sdl.FlushGraphics();
         }
     }
 
