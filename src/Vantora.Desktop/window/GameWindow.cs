@@ -20,6 +20,7 @@ internal class GameWindow : Xna.Game
     private readonly Sdl.EventWatch _watch;
     private readonly Stopwatch _frame = new();
     private readonly Showing _showing;
+    private readonly Nursery _nursery = new(Nursery.Room);
     private Task<(Application App, PlayTrace Trace)>? _building;
     private PlayTrace? _trace;
     private Renderer? _renderer;
@@ -137,6 +138,7 @@ internal class GameWindow : Xna.Game
         if (!_hasDrawn) _host.LoadAhead();
         _hasDrawn = true;
 
+        _nursery.Tidy();
         var isInBackground = _host.Events.IsInBackground;
         var rate = isInBackground ? BackgroundFrameRate : _host.Display.TargetFrameRate;
         var spare = Spare(rate);
