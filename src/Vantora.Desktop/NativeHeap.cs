@@ -13,6 +13,15 @@ internal static partial class NativeHeap
         if (OperatingSystem.IsLinux()) mallopt(MmapThreshold, 256 << 10);
     }
 
+    /// <summary>Hands back to the system the pages that freed blocks have left wholly unused.</summary>
+    public static void GiveBack()
+    {
+        if (OperatingSystem.IsLinux()) malloc_trim(0);
+    }
+
     [LibraryImport("libc")]
     private static partial int mallopt(int setting, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 }

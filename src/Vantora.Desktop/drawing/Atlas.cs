@@ -92,6 +92,19 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         return _pages.Remove(page);
     }
 
+    /// <summary>Drops the pages of which nothing has been asked for in this frame, and tells whether there were any.</summary>
+    public bool DropUnused()
+    {
+        var dropped = _pages.RemoveAll(page =>
+        {
+            if (page.Rasters.Exists(raster => raster.LastFrame == Frame)) return false;
+            Bytes -= page.Bytes;
+            page.Texture.Dispose();
+            return true;
+        });
+        return dropped > 0;
+    }
+
     public void Dispose() => _pages.ForEach(page => page.Texture.Dispose());
 
     // What is on show would be painted again at once, so only a page that is mostly stale may go, and never the newest.

@@ -21,6 +21,9 @@ internal sealed class PaintingAhead(Atlas atlas)
         if (!_wanted.Exists(wanted => wanted.Look.Equals(look))) _wanted.Add(new Wanted(look, scale, rasters));
     }
 
+    /// <summary>Forgets what was noted, which is then painted as it is needed.</summary>
+    public void Forget() => _wanted.Clear();
+
     public void Start() => _painting = [.. _wanted.Select(wanted =>
         Task.Run(() => new Rasteriser(leastPixels: 0).Paint(wanted.Look, wanted.Scale)))];
 

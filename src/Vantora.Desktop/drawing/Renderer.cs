@@ -9,8 +9,11 @@ internal sealed partial class Renderer : IDisposable
 {
     /// <summary>The rasters may take this much memory, and as much again as so many screens.</summary>
     private const long BudgetBytes = 10 << 20;
-    private const long BudgetScreens = 4;
+    private const long BudgetScreens = 2;
     private const float SmallestScale = 0.005f;
+
+    /// <summary>A picture's drawing is let go once it has not been painted for so long, and looked for once a second.</summary>
+    private static readonly TimeSpan Unpainted = TimeSpan.FromSeconds(5);
 
     /// <summary>Pictures that would take longer to paint, such as a long list's, appear over the next few frames.</summary>
     private static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(12);
@@ -28,6 +31,7 @@ internal sealed partial class Renderer : IDisposable
     private bool _mustBeWhole;
     private Rect _screen;
     private float _pictureSharpness;
+    private long _nextLettingGo;
 
     public Renderer(GraphicsDevice device, ArtLibrary library, Typefaces typefaces)
     {
@@ -63,7 +67,9 @@ internal sealed partial class Renderer : IDisposable
         var (size, viewport) = (display.Size, new Viewport(display.Size));
         (_screen, _pictureSharpness) = (new Rect(0, 0, size.Width, size.Height), Math.Clamp(display.PictureSharpness, 0.5f, 1));
 
-        (_mustBeWhole, _scene) = (asStill || scene != _scene, scene);
+        var isNew = scene != _scene;
+        if (isNew && _scene is not null && !Ahead.IsNoting) MakeRoomFor(scene);
+        (_mustBeWhole, _scene) = (asStill || isNew, scene);
         _effort.Restart();
         _list.Collect(scene);
         if (_mustBeWhole) ParseSideBySide();
@@ -75,6 +81,17 @@ internal sealed partial class Renderer : IDisposable
         EndRepeats();
     }
 
+    /// <summary>Drops the atlas's pages that hold nothing of a new scene, before it paints what it lacks.</summary>
+    /// <remarks>Otherwise the last scene's pages would go one a frame, after the new scene's had been added.</remarks>
+    private void MakeRoomFor(Scene scene)
+    {
+        Ahead.IsNoting = true;
+        Arrange(scene, asStill: false);
+        Ahead.IsNoting = false;
+        Ahead.Forget();
+        if (Atlas.DropUnused()) Sweep();
+    }
+
     /// <summary>Draws the frame that was last composed over the device's whole target.</summary>
     public void Submit()
     {
@@ -82,7 +99,16 @@ internal sealed partial class Renderer : IDisposable
         _device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
         Mesh.Submit();
 
-        if (!Atlas.EndFrame(BudgetBytes + BudgetScreens * 4 * (long)_screen.Area)) return;
+        if (Environment.TickCount64 >= _nextLettingGo)
+        {
+            _library.LetGo(Unpainted);
+            _nextLettingGo = Environment.TickCount64 + 1000;
+        }
+        if (Atlas.EndFrame(BudgetBytes + BudgetScreens * 4 * (long)_screen.Area)) Sweep();
+    }
+
+    private void Sweep()
+    {
         _pictures.Sweep();
         _boxes.Sweep();
         _texts.Sweep();

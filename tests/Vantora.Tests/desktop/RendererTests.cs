@@ -385,6 +385,41 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
         Assert.Equal("Vollkorn", Assert.Single(latin).Typeface.FamilyName);
     }
 
+    [WindowFact]
+    public Task A_new_scene_drops_the_pages_that_hold_nothing_of_it_before_it_paints() => fixture.Use(darkroom =>
+    {
+        var atlas = darkroom.Renderer.Atlas;
+        Node Shared() => new Picture("monster-goblin") { Size = new Vector2(162), Position = Scene.Center };
+        using var first = darkroom.Develop(Show(darkroom, new Resolution(1024, 768), new Backdrop("backdrop-table"), Shared()).Scene);
+        var (bytes, made) = (atlas.Bytes, atlas.RastersMade);
+
+        var game = Show(darkroom, new Resolution(1024, 768), Shared());
+        using var second = darkroom.Develop(game.Scene);
+
+        // The backdrop had a texture of its own, and the goblin's raster is taken again.
+        Assert.True(atlas.Bytes <= bytes - 4L * 1024 * 768, $"The atlas kept {atlas.Bytes} of {bytes} bytes.");
+        Assert.Equal(made, atlas.RastersMade);
+        using var again = darkroom.Develop(game.Scene);
+        Assert.Equal(second.Bytes, again.Bytes);
+    });
+
+    [Fact]
+    public void A_picture_let_go_is_read_again_when_it_is_painted_and_paints_the_same()
+    {
+        var art = new ArtLibrary(HostDefaults.DataFolder, new MemoryLog()).Find("monster-goblin")!;
+        var rasteriser = new Rasteriser();
+        int[] Paint() => [.. rasteriser.Paint(new PictureLook(art, Recolor.None), Vector2.One).Buffer.Take(200_000).Select(p => (int)p)];
+        var painted = Paint();
+
+        art.LetGo(unpaintedSince: Environment.TickCount64 - 60_000);
+        Assert.True(art.IsHeld);
+        art.LetGo(unpaintedSince: Environment.TickCount64 + 1);
+        Assert.False(art.IsHeld);
+
+        Assert.Equal(painted, Paint());
+        Assert.True(art.IsHeld);
+    }
+
     [Fact]
     public void Every_picture_parses_and_shows_something()
     {
