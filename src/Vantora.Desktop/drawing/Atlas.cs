@@ -64,7 +64,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>A raster with more pixels than this has a texture to itself.</summary>
     private const int LargestShared = PageSide * PageSide / 4;
 
+    private const int BandPixels = 1 << 16;
+
     private readonly List<AtlasPage> _pages = [];
+    private uint[] _band = [];
 
     public long Frame { get; private set; }
     public long Bytes { get; private set; }
@@ -74,10 +77,26 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         var (width, height) = (pixels.Area.Width, pixels.Area.Height);
         var (page, place) = Reserve(width, height);
-        page.Texture.SetData(0, new Xna.Rectangle(place.X, place.Y, width, height), pixels.Buffer, 0, width * height);
+        if (pixels.Native == 0) page.Texture.SetData(0, new Xna.Rectangle(place.X, place.Y, width, height), pixels.Buffer, 0, width * height);
+        else Upload(page.Texture, place, pixels);
         page.Rasters.Add(new Raster(page, place, pixels, scale));
         RastersMade++;
         return page.Rasters[^1];
+    }
+
+    /// <summary>Hands the driver pixels held outside the runtime's heap, some rows at a time, through a small buffer.</summary>
+    private void Upload(Texture2D texture, Xna.Point place, Pixels pixels)
+    {
+        var width = pixels.Area.Width;
+        var all = pixels.Span;
+        var rows = Math.Max(1, BandPixels / width);
+        if (_band.Length < rows * width) _band = new uint[rows * width];
+        for (var y = 0; y < pixels.Area.Height; y += rows)
+        {
+            var count = Math.Min(rows, pixels.Area.Height - y) * width;
+            all.Slice(y * width, count).CopyTo(_band);
+            texture.SetData(0, new Xna.Rectangle(place.X, place.Y + y, width, count / width), _band, 0, count);
+        }
     }
 
     /// <summary>Ends a frame, and tells whether a page was dropped to come nearer to the budget.</summary>

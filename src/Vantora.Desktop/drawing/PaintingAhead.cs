@@ -7,7 +7,7 @@ namespace Vantora.Desktop;
 internal sealed class PaintingAhead(Atlas atlas)
 {
     private readonly List<Wanted> _wanted = [];
-    private Task<Pixels>[] _painting = [];
+    private (Rasteriser Rasteriser, Task<Pixels> Pixels)[] _painting = [];
 
     /// <summary>While it is set, the caches note what they would paint, and paint nothing.</summary>
     public bool IsNoting { get; set; }
@@ -25,16 +25,19 @@ internal sealed class PaintingAhead(Atlas atlas)
     public void Forget() => _wanted.Clear();
 
     public void Start() => _painting = [.. _wanted.Select(wanted =>
-        Task.Run(() => new Rasteriser(leastPixels: 0).Paint(wanted.Look, wanted.Scale)))];
+    {
+        var rasteriser = new Rasteriser(leastPixels: 0);
+        return (rasteriser, Task.Run(() => rasteriser.Paint(wanted.Look, wanted.Scale)));
+    })];
 
     /// <summary>Gives each look its raster, as soon as it and those asked for before it are painted.</summary>
     public void Finish()
     {
         if (_painting is []) return;
 
-        foreach (var (wanted, painting) in _wanted.Zip(_painting))
+        foreach (var (wanted, (rasteriser, pixels)) in _wanted.Zip(_painting))
         {
-            wanted.Rasters.Add(atlas.Add(painting.GetAwaiter().GetResult(), wanted.Scale));
+            using (rasteriser) wanted.Rasters.Add(atlas.Add(pixels.GetAwaiter().GetResult(), wanted.Scale));
         }
         RastersMade += _wanted.Count;
         _painting = [];

@@ -74,6 +74,7 @@ internal sealed class RasterCache<TLook>(Atlas atlas, Rasteriser rasteriser, Pai
             return null;
         }
         rasters.Add(atlas.Add(rasteriser.Paint(look, scale), scale));
+        rasteriser.Release();
         return rasters[^1];
     }
 }

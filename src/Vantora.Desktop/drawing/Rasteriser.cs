@@ -4,31 +4,48 @@ using SkiaSharp;
 namespace Vantora.Desktop;
 
 /// <summary>Premultiplied RGBA pixels within a clear border one pixel wide, and their place around the look's origin.</summary>
+/// <param name="Buffer">Holds them from its start, unless they are held by <paramref name="Native"/>.</param>
+/// <param name="Native">Where a large look's pixels are held instead, outside the runtime's heap.</param>
 /// <param name="Core">The place of a large rectangle of them that is wholly opaque, if there is one.</param>
-internal readonly record struct Pixels(uint[] Buffer, Xna.Rectangle Area, Xna.Rectangle Core);
+internal readonly unsafe record struct Pixels(uint[] Buffer, nint Native, Xna.Rectangle Area, Xna.Rectangle Core)
+{
+    public ReadOnlySpan<uint> Span => Native == 0 ? Buffer.AsSpan(0, Count) : new((void*)Native, Count);
+
+    private int Count => Area.Width * Area.Height;
+}
 
 /// <summary>Paints looks into one reused buffer and trims their clear margins, which would cost time in every frame.</summary>
+/// <remarks>
+/// A large look, such as a backdrop, is painted outside the runtime's heap, in memory that is handed back as soon as its
+/// pixels have been used: kept, or left to the collector, a buffer of its size would stay in use for a long time.
+/// </remarks>
 /// <param name="leastPixels">The room that the buffer has at least; a rasteriser for one look needs none to spare.</param>
-internal sealed class Rasteriser(int leastPixels = 1 << 21)
+internal sealed unsafe class Rasteriser(int leastPixels = Rasteriser.LargestKept) : IDisposable
 {
+    /// <summary>A look with more pixels than this is painted outside the runtime's heap.</summary>
+    public const int LargestKept = 1 << 18;
+
     private const uint OpaqueAlpha = 0xFF000000;
 
     /// <summary>A picture with more pixels than this is painted in bands, side by side.</summary>
     private const int PixelsPerBand = 150_000;
 
     private uint[] _buffer = [];
+    private void* _native;
 
-    /// <summary>The look's pixels, valid until the next call.</summary>
-    public unsafe Pixels Paint<TLook>(TLook look, Vector2 scale) where TLook : ILook
+    /// <summary>The look's pixels, valid until the next call or <see cref="Release"/>.</summary>
+    public Pixels Paint<TLook>(TLook look, Vector2 scale) where TLook : ILook
     {
         var bounds = look.Bounds.Transformed(Matrix3x2.CreateScale(scale));
         var (left, top) = ((int)MathF.Floor(bounds.Left) - 1, (int)MathF.Floor(bounds.Top) - 1);
         var (width, height) = ((int)MathF.Ceiling(bounds.Right) + 1 - left, (int)MathF.Ceiling(bounds.Bottom) + 1 - top);
 
-        // With room to spare, which costs nothing until it is used, since an outgrown buffer is not collected for a long time.
-        if (_buffer.Length < width * height) _buffer = GC.AllocateUninitializedArray<uint>(Math.Max(leastPixels, width * height));
+        Release();
+        var count = width * height;
+        if (count > LargestKept) _native = NativeMemory.Alloc((nuint)count, sizeof(uint));
+        else if (_buffer.Length < count) _buffer = GC.AllocateUninitializedArray<uint>(Math.Max(leastPixels, count));
 
-        var pixels = _buffer.AsSpan(0, width * height);
+        var pixels = _native is null ? _buffer.AsSpan(0, count) : new Span<uint>(_native, count);
         pixels.Clear();
         var bands = look is PictureLook ? Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount) : 1;
         fixed (uint* address = pixels)
@@ -42,8 +59,17 @@ internal sealed class Rasteriser(int leastPixels = 1 << 21)
         pixels = pixels[..(area.Width * area.Height)];
         if (look.Recolor != Recolor.None) Apply(look.Recolor, MemoryMarshal.Cast<uint, Color>(pixels));
         area.Offset(left, top);
-        return new Pixels(_buffer, area, CoreOf(pixels, area));
+        return new Pixels(_buffer, (nint)_native, area, CoreOf(pixels, area));
     }
+
+    /// <summary>Hands back the memory of the last large look painted.</summary>
+    public void Release()
+    {
+        NativeMemory.Free(_native);
+        _native = null;
+    }
+
+    public void Dispose() => Release();
 
     /// <summary>Moves what was painted, with its border, to the front of the buffer and returns where it was.</summary>
     private static Xna.Rectangle Trim(Span<uint> pixels, int width, int height)

@@ -116,6 +116,7 @@ internal sealed partial class Renderer : IDisposable
 
     public void Dispose()
     {
+        Rasteriser.Dispose();
         Atlas.Dispose();
         Mesh.Dispose();
     }

@@ -97,7 +97,7 @@ internal static unsafe partial class Sdl
     public static void SetWindowIcon(nint window, Pixels icon)
     {
         const uint Rgba = 0x16762004;
-        fixed (uint* pixels = icon.Buffer)
+        fixed (uint* pixels = icon.Span)
         {
             var (width, height) = (icon.Area.Width, icon.Area.Height);
             var surface = SDL_CreateRGBSurfaceWithFormatFrom(pixels, width, height, 32, 4 * width, Rgba);

@@ -403,12 +403,27 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
         Assert.Equal(second.Bytes, again.Bytes);
     });
 
+    [WindowFact]
+    public Task A_large_picture_painted_outside_the_heap_reaches_its_texture_whole() => fixture.Use(darkroom =>
+    {
+        var art = new ArtLibrary(HostDefaults.DataFolder, new MemoryLog()).Find("backdrop-table")!;
+        using var rasteriser = new Rasteriser();
+        var pixels = rasteriser.Paint(new PictureLook(art, Recolor.None), new Vector2(0.6f));
+        Assert.NotEqual(0, pixels.Native);
+
+        // So large a raster has a texture of its own.
+        var texture = darkroom.Renderer.Atlas.Add(pixels, new Vector2(0.6f)).Page.Texture;
+        var uploaded = new uint[texture.Width * texture.Height];
+        texture.GetData(uploaded);
+        Assert.True(uploaded.AsSpan().SequenceEqual(pixels.Span));
+    });
+
     [Fact]
     public void A_picture_let_go_is_read_again_when_it_is_painted_and_paints_the_same()
     {
         var art = new ArtLibrary(HostDefaults.DataFolder, new MemoryLog()).Find("monster-goblin")!;
         var rasteriser = new Rasteriser();
-        int[] Paint() => [.. rasteriser.Paint(new PictureLook(art, Recolor.None), Vector2.One).Buffer.Take(200_000).Select(p => (int)p)];
+        int[] Paint() => [.. rasteriser.Paint(new PictureLook(art, Recolor.None), Vector2.One).Span.ToArray().Select(p => (int)p)];
         var painted = Paint();
 
         art.LetGo(unpaintedSince: Environment.TickCount64 - 60_000);
