@@ -56,6 +56,7 @@ internal sealed class ArtLibrary(string dataFolder, Log log)
 {
     private readonly string _folder = Path.Combine(dataFolder, "art");
     private readonly ConcurrentDictionary<string, Lazy<Art?>> _byName = [];
+    private readonly List<Art> _parsed = [];
 
     /// <summary>The picture, or null, with one warning, when it is missing or broken.</summary>
     public Art? Find(string name) => _byName.GetOrAdd(name, static (key, library) => library.Deferred(key), this).Value;
@@ -64,16 +65,23 @@ internal sealed class ArtLibrary(string dataFolder, Log log)
     public void LetGo(TimeSpan unpainted)
     {
         var (since, any) = (Environment.TickCount64 - (long)unpainted.TotalMilliseconds, false);
-        foreach (var (_, art) in _byName)
+        lock (_parsed)
         {
-            if (art is { IsValueCreated: true, Value: { } parsed }) any |= parsed.LetGo(since);
+            foreach (var art in _parsed) any |= art.LetGo(since);
         }
 
         // Freed, the drawings' many small blocks would lie in the heap as holes.
         if (any) NativeHeap.GiveBack();
     }
 
-    private Lazy<Art?> Deferred(string name) => new(() => Read(name) is { } picture ? new Art(picture, () => Read(name)) : null);
+    private Lazy<Art?> Deferred(string name) => new(() =>
+    {
+        if (Read(name) is not { } picture) return null;
+
+        var art = new Art(picture, () => Read(name));
+        lock (_parsed) _parsed.Add(art);
+        return art;
+    });
 
     private SKPicture? Read(string name)
     {
