@@ -106,8 +106,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         Frame++;
         if (page is null) return false;
 
-        Bytes -= page.Bytes;
-        page.Texture.Dispose();
+        Drop(page);
         return _pages.Remove(page);
     }
 
@@ -117,11 +116,16 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         var dropped = _pages.RemoveAll(page =>
         {
             if (page.Rasters.Exists(raster => raster.LastFrame == Frame)) return false;
-            Bytes -= page.Bytes;
-            page.Texture.Dispose();
+            Drop(page);
             return true;
         });
         return dropped > 0;
+    }
+
+    private void Drop(AtlasPage page)
+    {
+        Bytes -= page.Bytes;
+        page.Texture.Dispose();
     }
 
     public void Dispose() => _pages.ForEach(page => page.Texture.Dispose());

@@ -54,11 +54,18 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>Starts to paint, on other threads, what the scene's next frame lacks, which that frame then waits for.</summary>
     public void PaintAhead(Scene scene)
     {
-        Ahead.IsNoting = true;
-        Arrange(scene, asStill: false);
-        (Ahead.IsNoting, _scene) = (false, null);
+        Note(scene);
+        _scene = null;
         Mesh.Clear();
         Ahead.Start();
+    }
+
+    /// <summary>Marks the rasters that a scene's frame would use, and notes those it lacks, painting nothing.</summary>
+    private void Note(Scene scene)
+    {
+        Ahead.IsNoting = true;
+        Arrange(scene, asStill: false);
+        Ahead.IsNoting = false;
     }
 
     private void Arrange(Scene scene, bool asStill)
@@ -85,9 +92,7 @@ internal sealed partial class Renderer : IDisposable
     /// <remarks>Otherwise the last scene's pages would go one a frame, after the new scene's had been added.</remarks>
     private void MakeRoomFor(Scene scene)
     {
-        Ahead.IsNoting = true;
-        Arrange(scene, asStill: false);
-        Ahead.IsNoting = false;
+        Note(scene);
         Ahead.Forget();
         if (Atlas.DropUnused()) Sweep();
     }
