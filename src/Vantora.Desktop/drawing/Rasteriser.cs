@@ -123,12 +123,18 @@ internal sealed unsafe class Rasteriser(int leastPixels = Rasteriser.LargestKept
     }
 
     /// <summary>The opaque pixels of a row that are joined to its middle, which end at the clear border at the latest.</summary>
+    /// <remarks>
+    /// Plain loops, since the precompiled form of the span's search for values outside a range boxed every pixel that
+    /// it compared, some 15 MB of garbage over a run.
+    /// </remarks>
     private static (int Left, int Right) OpaqueRun(ReadOnlySpan<uint> pixels, int width, int y)
     {
         var middle = width / 2;
         var row = pixels.Slice(y * width, width);
-        return (row[..(middle + 1)].LastIndexOfAnyExceptInRange(OpaqueAlpha, uint.MaxValue) + 1,
-            middle + row[middle..].IndexOfAnyExceptInRange(OpaqueAlpha, uint.MaxValue));
+        var (left, right) = (middle + 1, middle);
+        while (left > 0 && row[left - 1] >= OpaqueAlpha) left--;
+        while (right < width && row[right] >= OpaqueAlpha) right++;
+        return (left, right);
     }
 
     /// <summary>The memory that a look is painted into, its place around the look's origin, and its bands.</summary>

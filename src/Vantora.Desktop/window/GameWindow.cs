@@ -20,7 +20,7 @@ internal class GameWindow : Xna.Game
     private readonly Sdl.EventWatch _watch;
     private readonly Stopwatch _frame = new();
     private readonly Showing _showing;
-    private readonly Nursery _nursery = new(Nursery.Room);
+    private readonly Nursery _nursery = Nursery.ForProgram();
     private Task<(Application App, PlayTrace Trace)>? _building;
     private PlayTrace? _trace;
     private Renderer? _renderer;
@@ -115,11 +115,12 @@ internal class GameWindow : Xna.Game
         _renderer!.Compose(App.Scene);
     }
 
-    /// <summary>Collects the garbage so far, before a new scene paints its pictures, and hands the freed memory back.</summary>
+    /// <summary>Collects the garbage so far, and hands the freed memory back.</summary>
     /// <remarks>
-    /// A new scene's first frame is long anyway, since it paints the scene's pictures, and the last scene's final frame
-    /// stays on show meanwhile. Left to itself, the runtime seldom collects everything, and keeps the room that it frees:
-    /// in a whole run it did so twice, both times at the start, and kept the buffers that the launch painted in.
+    /// This is done once the first frame is on show, and before a new scene paints its pictures: that frame is long
+    /// anyway, and the last scene's final frame stays on show meanwhile. Left to itself, the runtime seldom collects
+    /// everything, and keeps the room that it frees: in a whole run it did so twice, both times at the start, and kept the
+    /// buffers that the launch painted in.
     /// </remarks>
     private static void GiveBackMemory() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -134,8 +135,12 @@ internal class GameWindow : Xna.Game
         _showing.AfterDrawing(isFirst: !_hasDrawn);
         _trace!.NoteFrame();
 
-        // Any sooner, and collecting its garbage would hold the first frame up.
-        if (!_hasDrawn) _host.LoadAhead();
+        // Any sooner, and collecting the launch's garbage, or the sounds', would hold the first frame up.
+        if (!_hasDrawn)
+        {
+            GiveBackMemory();
+            _host.LoadAhead();
+        }
         _hasDrawn = true;
 
         _nursery.Tidy();

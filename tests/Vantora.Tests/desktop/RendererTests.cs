@@ -425,6 +425,28 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
         Assert.True(uploaded.AsSpan().SequenceEqual(pixels.Span));
     });
 
+    [Theory]
+    [InlineData("backdrop-table", 0.2f, 0.95)]
+    [InlineData("backdrop-table", 0.6f, 0.95)]
+    [InlineData("monster-goblin", 1f, 0)]
+    [InlineData("card-parchment", 1f, 0.3)]
+    public void The_opaque_core_holds_only_opaque_pixels_and_most_of_a_wholly_opaque_picture(string name, float scale, double least)
+    {
+        // The table's planks overlap down to its foot, or small sizes would show a faint seam between each two.
+        var art = new ArtLibrary(HostDefaults.DataFolder, new MemoryLog()).Find(name)!;
+        using var rasteriser = new Rasteriser();
+        var pixels = rasteriser.Paint(new PictureLook(art, Recolor.None), new Vector2(scale));
+        var (area, core) = (pixels.Area, pixels.Core);
+        var all = pixels.Span;
+
+        for (var y = core.Top; y < core.Bottom; y++)
+        {
+            var row = all.Slice((y - area.Y) * area.Width + core.X - area.X, core.Width);
+            Assert.True(row.IndexOfAnyExceptInRange(0xFF000000, uint.MaxValue) < 0, $"Row {y} of the core is not opaque.");
+        }
+        Assert.True(core.Width * core.Height >= least * area.Width * area.Height, $"The core {core} of {area} is too small.");
+    }
+
     [Fact]
     public void A_picture_let_go_is_read_again_when_it_is_painted_and_paints_the_same()
     {
