@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Xml;
 using SkiaSharp;
 
 namespace Vantora.Desktop;
@@ -91,7 +90,7 @@ internal sealed class ArtLibrary(string dataFolder, Log log)
             return SvgPainter.Record(stream);
         }
         catch (Exception exception)
-            when (exception is IOException or UnauthorizedAccessException or XmlException or FormatException)
+            when (exception is IOException or UnauthorizedAccessException or FormatException)
         {
             log.Warning($"The picture {name} cannot be drawn", exception);
             return null;

@@ -1,4 +1,3 @@
-using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Vantora.Desktop;
@@ -6,17 +5,17 @@ namespace Vantora.Desktop;
 /// <summary>Turns a linear or radial gradient into a shader for one shape.</summary>
 internal static class SvgGradient
 {
-    public static SKShader Over(SKRect shape, XElement gradient)
+    public static SKShader Over(SKRect shape, SvgElement gradient)
     {
-        var stops = gradient.Elements().ToArray();
+        SvgElement[] stops = [.. gradient.Children];
         var offsets = Array.ConvertAll(stops, stop => stop.Number("offset"));
         var colors = Array.ConvertAll(
-            stops, stop => SvgValues.Color(stop.Text("stop-color") ?? "#000").Faded(stop.Number("stop-opacity", 1)));
-        var units = gradient.Text("gradientUnits") == "userSpaceOnUse"
+            stops, stop => SvgValues.Color(stop["stop-color"] ?? "#000").Faded(stop.Number("stop-opacity", 1)));
+        var units = gradient["gradientUnits"] == "userSpaceOnUse"
             ? SKMatrix.Identity
             : SKMatrix.CreateScaleTranslation(shape.Width, shape.Height, shape.Left, shape.Top);
 
-        return gradient.Name.LocalName switch
+        return gradient.Name switch
         {
             "linearGradient" => SKShader.CreateLinearGradient(
                 new SKPoint(gradient.Number("x1"), gradient.Number("y1")),

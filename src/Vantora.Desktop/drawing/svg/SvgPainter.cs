@@ -1,14 +1,11 @@
-using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Vantora.Desktop;
 
 /// <summary>Paints the plain SVG that the art is written in, and refuses any other: shapes, groups, clips and gradients.</summary>
 /// <remarks>A library for the whole of SVG would add 20 MB to the game and hold up its launch.</remarks>
-internal sealed class SvgPainter(XElement root, SKCanvas canvas)
+internal sealed class SvgPainter(SvgElement root, SKCanvas canvas)
 {
-    private static readonly XName Link = XName.Get("href", "http://www.w3.org/1999/xlink");
-
     private static readonly HashSet<string> KnownAttributes =
     [
         "xmlns", "xlink", "viewBox", "id", "href", "transform", "opacity", "clip-path",
@@ -18,18 +15,23 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
         "gradientUnits", "x1", "y1", "x2", "y2", "offset", "stop-color", "stop-opacity",
     ];
 
-    private readonly ILookup<string?, XElement> _byId = root.Descendants().ToLookup(element => element.Text("id"));
+    private readonly ILookup<string?, SvgElement> _byId = root.All().ToLookup(element => element["id"]);
 
     /// <summary>The picture in a file, with its view box's corner at the origin.</summary>
-    /// <exception cref="FormatException">The file uses more of SVG than is known here, or a value cannot be read.</exception>
+    /// <exception cref="FormatException">
+    /// The file is not well-formed, uses more of SVG than is known here, or has a value that cannot be read.
+    /// </exception>
     public static SKPicture Record(Stream file)
     {
-        var root = XElement.Load(file);
-        foreach (var attribute in root.DescendantsAndSelf().Attributes())
+        var root = SvgElement.Read(file);
+        foreach (var element in root.All())
         {
-            if (!KnownAttributes.Contains(attribute.Name.LocalName)) throw SvgValues.Unknown(attribute.ToString());
+            foreach (var (name, value) in element.Attributes)
+            {
+                if (!KnownAttributes.Contains(name)) throw SvgValues.Unknown($"{name}=\"{value}\"");
+            }
         }
-        if (SvgValues.Numbers(root.Text("viewBox")) is not [var left, var top, > 0 and var width, > 0 and var height])
+        if (SvgValues.Numbers(root["viewBox"]) is not [var left, var top, > 0 and var width, > 0 and var height])
         {
             throw new FormatException("It has no view box.");
         }
@@ -42,17 +44,17 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
         return recorder.EndRecording();
     }
 
-    private static SKPath ShapeOf(XElement shape)
+    private static SKPath ShapeOf(SvgElement shape)
     {
-        if (shape.Name.LocalName == "path")
+        if (shape.Name == "path")
         {
-            return SKPath.ParseSvgPathData(shape.Text("d") ?? "") ?? throw SvgValues.Unknown(shape.ToString());
+            return SKPath.ParseSvgPathData(shape["d"] ?? "") ?? throw SvgValues.Unknown(shape.ToString());
         }
 
         using var path = new SKPathBuilder();
         var (x, y) = (shape.Number("cx"), shape.Number("cy"));
         var (rx, ry) = (shape.Number("rx", shape.Number("ry")), shape.Number("ry", shape.Number("rx")));
-        switch (shape.Name.LocalName)
+        switch (shape.Name)
         {
             case "circle": path.AddCircle(x, y, shape.Number("r")); break;
             case "ellipse": path.AddOval(new SKRect(x - rx, y - ry, x + rx, y + ry)); break;
@@ -60,28 +62,28 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
                 var box = SKRect.Create(shape.Number("x"), shape.Number("y"), shape.Number("width"), shape.Number("height"));
                 path.AddRoundRect(box, Math.Min(rx, box.Width / 2), Math.Min(ry, box.Height / 2));
                 break;
-            default: throw SvgValues.Unknown($"<{shape.Name.LocalName}>");
+            default: throw SvgValues.Unknown($"<{shape.Name}>");
         }
         return path.Detach();
     }
 
-    private void Paint(XElement element, SvgPen inherited)
+    private void Paint(SvgElement element, SvgPen inherited)
     {
-        if (element.Name.LocalName is "defs" or "clipPath" or "linearGradient" or "radialGradient") return;
+        if (element.Name is "defs" or "clipPath" or "linearGradient" or "radialGradient") return;
 
         var (pen, depth) = (inherited.ChangedBy(element), canvas.Save());
-        if (element.Text("transform") is { } transform) canvas.Concat(SvgValues.Transform(transform));
-        if (element.Text("clip-path") is { } clip) Clip(Find(clip));
+        if (element["transform"] is { } transform) canvas.Concat(SvgValues.Transform(transform));
+        if (element["clip-path"] is { } clip) Clip(Find(clip));
         if (element.Number("opacity", 1) is < 1 and var opacity) pen = Fade(element, pen, opacity);
 
-        switch (element.Name.LocalName)
+        switch (element.Name)
         {
             case "svg" or "g":
-                foreach (var child in element.Elements()) Paint(child, pen);
+                foreach (var child in element.Children) Paint(child, pen);
                 break;
             case "use":
                 canvas.Translate(element.Number("x"), element.Number("y"));
-                Paint(Find(element.Text(Link) ?? element.Text("href")), pen);
+                Paint(Find(element["href"]), pen);
                 break;
             default: PaintShape(element, pen); break;
         }
@@ -89,9 +91,9 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
     }
 
     // A layer is as large as the picture and dear to blend, so it is kept for what would otherwise show through itself.
-    private SvgPen Fade(XElement element, SvgPen pen, float opacity)
+    private SvgPen Fade(SvgElement element, SvgPen pen, float opacity)
     {
-        if (element.Name.LocalName is not ("svg" or "g" or "use") && (pen.Fill == SvgPen.None || pen.Stroke == SvgPen.None))
+        if (element.Name is not ("svg" or "g" or "use") && (pen.Fill == SvgPen.None || pen.Stroke == SvgPen.None))
         {
             return pen with { FillOpacity = pen.FillOpacity * opacity, StrokeOpacity = pen.StrokeOpacity * opacity };
         }
@@ -101,16 +103,16 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
         return pen;
     }
 
-    private void Clip(XElement clip)
+    private void Clip(SvgElement clip)
     {
-        if (clip.Elements().ToList() is not [var shape]) throw new FormatException("A clip path must hold one shape.");
+        if (clip.Children is not [var shape]) throw new FormatException("A clip path must hold one shape.");
 
         using var path = ShapeOf(shape);
-        if (shape.Text("transform") is { } transform) path.Transform(SvgValues.Transform(transform));
+        if (shape["transform"] is { } transform) path.Transform(SvgValues.Transform(transform));
         canvas.ClipPath(path, antialias: true);
     }
 
-    private void PaintShape(XElement shape, SvgPen pen)
+    private void PaintShape(SvgElement shape, SvgPen pen)
     {
         using var path = ShapeOf(shape);
         path.FillType = pen.FillRule;
@@ -137,6 +139,6 @@ internal sealed class SvgPainter(XElement root, SKCanvas canvas)
     }
 
     /// <summary>The element that "#id" or "url(#id)" refers to.</summary>
-    private XElement Find(string? reference) =>
+    private SvgElement Find(string? reference) =>
         _byId[reference?.Split('#')[^1].TrimEnd(')') ?? ""].FirstOrDefault() ?? throw SvgValues.Unknown(reference);
 }

@@ -1,4 +1,3 @@
-using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Vantora.Desktop;
@@ -12,14 +11,14 @@ internal readonly record struct SvgPen(
 
     public static SvgPen Default => new("#000", 1, SKPathFillType.Winding, None, 1, 1, SKStrokeJoin.Miter, SKStrokeCap.Butt, []);
 
-    public SvgPen ChangedBy(XElement element) => new(
-        element.Text("fill") ?? Fill,
+    public SvgPen ChangedBy(SvgElement element) => new(
+        element["fill"] ?? Fill,
         element.Number("fill-opacity", FillOpacity),
-        element.Text("fill-rule") switch { null => FillRule, "evenodd" => SKPathFillType.EvenOdd, _ => SKPathFillType.Winding },
-        element.Text("stroke") ?? Stroke,
+        element["fill-rule"] switch { null => FillRule, "evenodd" => SKPathFillType.EvenOdd, _ => SKPathFillType.Winding },
+        element["stroke"] ?? Stroke,
         element.Number("stroke-opacity", StrokeOpacity),
         element.Number("stroke-width", Width),
         element.Choice("stroke-linejoin", Join),
         element.Choice("stroke-linecap", Cap),
-        element.Text("stroke-dasharray") switch { null => Dashes, None => [], var lengths => SvgValues.Numbers(lengths) });
+        element["stroke-dasharray"] switch { null => Dashes, None => [], var lengths => SvgValues.Numbers(lengths) });
 }

@@ -1,4 +1,3 @@
-using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Vantora.Desktop;
@@ -8,13 +7,11 @@ internal static class SvgValues
 {
     private const StringSplitOptions Tidy = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
 
-    public static string? Text(this XElement element, XName name) => element.Attribute(name)?.Value;
+    public static float Number(this SvgElement element, string name, float otherwise = 0) =>
+        element[name] is { } text ? float.Parse(text) : otherwise;
 
-    public static float Number(this XElement element, XName name, float otherwise = 0) =>
-        element.Text(name) is { } text ? float.Parse(text) : otherwise;
-
-    public static T Choice<T>(this XElement element, XName name, T otherwise) where T : struct, Enum =>
-        element.Text(name) is not { } text ? otherwise
+    public static T Choice<T>(this SvgElement element, string name, T otherwise) where T : struct, Enum =>
+        element[name] is not { } text ? otherwise
         : Enum.TryParse<T>(text, ignoreCase: true, out var choice) ? choice
         : throw Unknown(text);
 
