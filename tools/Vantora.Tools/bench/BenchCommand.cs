@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Reflection.PortableExecutable;
 using System.Text.Json;
 using Spectre.Console;
 
@@ -19,6 +20,8 @@ internal static class BenchCommand
 {
     private const int Launches = 5;
 
+    private static readonly string[] GameAssemblies = ["Vantora.Engine.dll", "Vantora.Game.dll", "Vantora.Desktop.dll"];
+
     public static Resolution Screen => new(1600, 900);
 
     public static Command Create()
@@ -30,6 +33,15 @@ internal static class BenchCommand
             if (!OperatingSystem.IsLinux())
             {
                 Console.Error.WriteLine("The benchmark needs a virtual screen, which only Linux has.");
+                return 1;
+            }
+
+            // A build that changed only the game can leave the tool with a copy that was not compiled ahead of time.
+            if (NotPrecompiled(AppContext.BaseDirectory) is [_, ..] missing)
+            {
+                Console.Error.WriteLine(
+                    $"Not compiled ahead of time beside the tool: {string.Join(", ", missing)}. The game would be measured "
+                    + "slower and larger than it is. Build again with: dotnet build -c Release --no-incremental");
                 return 1;
             }
 
@@ -71,6 +83,16 @@ internal static class BenchCommand
         }
         yield return Row.AtMost("frames a second when minimised or not focused", board["background"], 15);
         yield return Row.AtLeast("playtest, game seconds a second per core", trial.Run(TrialKind.Playtest)["speed"], 500);
+    }
+
+    /// <summary>The game's own assemblies in a folder that hold no code compiled ahead of time.</summary>
+    public static List<string> NotPrecompiled(string folder) =>
+        [.. GameAssemblies.Where(name => !IsPrecompiled(Path.Combine(folder, name)))];
+
+    public static bool IsPrecompiled(string path)
+    {
+        using var reader = new PEReader(File.OpenRead(path));
+        return reader.PEHeaders.CorHeader is { ManagedNativeHeaderDirectory.Size: > 0 };
     }
 
     private static Row AgainstFloor(string measure, double value, double floor, double times) =>
