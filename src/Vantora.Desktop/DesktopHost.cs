@@ -1,11 +1,19 @@
+using SkiaSharp;
+
 namespace Vantora.Desktop;
 
 /// <summary>The machine that the game is played on: its window, speakers, input devices and disk.</summary>
 internal sealed class DesktopHost : IHost
 {
+    private const long GlyphCacheBytes = 512 << 10;
+
     public DesktopHost(string userFolder, Log log)
     {
         NativeHeap.ReturnLargeBlocks();
+
+        // Each text is painted once into the atlas, so its glyphs need not stay cached: with the default 2 MB cache the
+        // peak of a whole run was some 5 MB higher, and reading the codex was no slower with a quarter of it.
+        SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
         Log = log;
         Files = new DiskFiles(userFolder, log);
         Art = new ArtLibrary(DataFolder, log);
