@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.Reflection.PortableExecutable;
 using System.Text.Json;
 using Spectre.Console;
+using Vantora.Desktop;
+using Vantora.Game.Scenes;
 
 namespace Vantora.Tools.Bench;
 
@@ -20,7 +22,8 @@ internal static class BenchCommand
 {
     private const int Launches = 5;
 
-    private static readonly string[] GameAssemblies = ["Vantora.Engine.dll", "Vantora.Game.dll", "Vantora.Desktop.dll"];
+    private static readonly string[] GameAssemblies =
+        [.. new[] { typeof(Node), typeof(VantoraApp), typeof(Launcher) }.Select(type => Path.GetFileName(type.Assembly.Location))];
 
     public static Resolution Screen => new(1600, 900);
 

@@ -42,8 +42,10 @@ internal sealed class SvgElement
         return all;
     }
 
-    public override string ToString() =>
-        $"<{Name}{string.Concat(_attributes.Select(attribute => $" {attribute.Name}=\"{attribute.Value}\""))}>";
+    public override string ToString() => $"<{Name}{string.Concat(_attributes.Select(attribute => $" {Describe(attribute)}"))}>";
+
+    /// <summary>An attribute as the file writes it.</summary>
+    public static string Describe((string Name, string Value) attribute) => $"{attribute.Name}=\"{attribute.Value}\"";
 
     /// <summary>The root element of a file in UTF-8.</summary>
     /// <exception cref="FormatException">The file is not well-formed XML, or nests too deeply.</exception>

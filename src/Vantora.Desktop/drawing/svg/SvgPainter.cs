@@ -26,9 +26,9 @@ internal sealed class SvgPainter(SvgElement root, SKCanvas canvas)
         var root = SvgElement.Read(file);
         foreach (var element in root.All())
         {
-            foreach (var (name, value) in element.Attributes)
+            foreach (var attribute in element.Attributes)
             {
-                if (!KnownAttributes.Contains(name)) throw SvgValues.Unknown($"{name}=\"{value}\"");
+                if (!KnownAttributes.Contains(attribute.Name)) throw SvgValues.Unknown(SvgElement.Describe(attribute));
             }
         }
         if (SvgValues.Numbers(root["viewBox"]) is not [var left, var top, > 0 and var width, > 0 and var height])
