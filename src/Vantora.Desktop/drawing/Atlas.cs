@@ -26,34 +26,17 @@ internal sealed class Raster(AtlasPage page, Xna.Point place, Pixels pixels, Vec
         new Rect(area.X, area.Y, area.Width, area.Height).Inflate(-0.5f).Transformed(Matrix3x2.CreateScale(Vector2.One / scale));
 }
 
-/// <summary>One texture, filled in shelves.</summary>
+/// <summary>One texture, filled by its outline.</summary>
 internal sealed class AtlasPage(Texture2D texture)
 {
-    private const int ShelfStep = 8;
-
-    private readonly List<Xna.Rectangle> _shelves = [];
+    private readonly Skyline _outline = new(texture.Width, texture.Height);
 
     public Texture2D Texture => texture;
     public Vector2 Size { get; } = new(texture.Width, texture.Height);
     public long Bytes => 4L * texture.Width * texture.Height;
     public List<Raster> Rasters { get; } = [];
 
-    public Xna.Point? Reserve(int width, int height)
-    {
-        for (var i = 0; i < _shelves.Count; i++)
-        {
-            var shelf = _shelves[i];
-            if (height > shelf.Height || height + ShelfStep < shelf.Height * 0.7f) continue;
-            if (shelf.Width + width > texture.Width) continue;
-            _shelves[i] = shelf with { Width = shelf.Width + width };
-            return new Xna.Point(shelf.Width, shelf.Y);
-        }
-
-        var top = _shelves.Count == 0 ? 0 : _shelves[^1].Bottom;
-        if (width > texture.Width || top + height > texture.Height) return null;
-        _shelves.Add(new Xna.Rectangle(0, top, width, Math.Min(height + ShelfStep - height % ShelfStep, texture.Height - top)));
-        return new Xna.Point(0, top);
-    }
+    public Xna.Point? Reserve(int width, int height) => _outline.Reserve(width, height);
 }
 
 /// <summary>Keeps rasters on few textures, for few batches, and drops whole pages when memory runs short.</summary>
