@@ -4,8 +4,8 @@ using NVorbis;
 
 namespace Vantora.Desktop;
 
-/// <summary>An Ogg file; a short one comes with its 16-bit samples, and a long one is decoded as it plays.</summary>
-internal sealed record Clip(string Path, float Seconds, int SampleRate, int Channels, byte[]? Samples);
+/// <summary>An Ogg file; a short one is decoded whole, ahead, and a long one as it plays.</summary>
+internal sealed record Clip(string Path, float Seconds, int SampleRate, int Channels, bool IsShort);
 
 /// <summary>The clips of the sound folder, each opened once; any thread may ask.</summary>
 internal sealed class SoundLibrary(string dataFolder, Log log)
@@ -14,6 +14,7 @@ internal sealed class SoundLibrary(string dataFolder, Log log)
 
     private readonly string _folder = Path.Combine(dataFolder, "sound");
     private readonly ConcurrentDictionary<string, Lazy<Clip?>> _byName = [];
+    private readonly ConcurrentDictionary<Clip, byte[]> _decoded = [];
 
     /// <summary>The clip, or null, with one warning, when it is missing or broken.</summary>
     public Clip? Find(string name) => _byName.GetOrAdd(name, static (key, library) => library.Deferred(key), this).Value;
@@ -22,6 +23,12 @@ internal sealed class SoundLibrary(string dataFolder, Log log)
     {
         foreach (var path in Directory.EnumerateFiles(_folder, "*.ogg")) Find(Path.GetFileNameWithoutExtension(path));
     }
+
+    /// <summary>
+    /// A short clip's 16-bit samples, handed over once: the sound device keeps a copy of its own, so the library lets
+    /// go of them. Asked again, it decodes them again.
+    /// </summary>
+    public byte[] TakeSamples(Clip clip) => _decoded.TryRemove(clip, out var samples) ? samples : DecodeWhole(clip);
 
     /// <summary>Decodes as many 16-bit samples as fit or are left, and returns their length in bytes.</summary>
     public static int Decode(VorbisReader reader, Span<byte> bytes)
@@ -46,9 +53,9 @@ internal sealed class SoundLibrary(string dataFolder, Log log)
             var path = Path.Combine(_folder, name + ".ogg");
             using var reader = new VorbisReader(path);
             var seconds = (float)reader.TotalTime.TotalSeconds;
-            var samples = seconds > LongestEffect ? null : new byte[reader.TotalSamples * reader.Channels * sizeof(short)];
-            if (samples is not null) Decode(reader, samples);
-            return new Clip(path, seconds, reader.SampleRate, reader.Channels, samples);
+            var clip = new Clip(path, seconds, reader.SampleRate, reader.Channels, IsShort: seconds <= LongestEffect);
+            if (clip.IsShort) _decoded[clip] = DecodeWhole(reader);
+            return clip;
         }
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
@@ -56,5 +63,18 @@ internal sealed class SoundLibrary(string dataFolder, Log log)
             log.Warning($"The sound {name} cannot be played", exception);
             return null;
         }
+    }
+
+    private static byte[] DecodeWhole(Clip clip)
+    {
+        using var reader = new VorbisReader(clip.Path);
+        return DecodeWhole(reader);
+    }
+
+    private static byte[] DecodeWhole(VorbisReader reader)
+    {
+        var samples = new byte[reader.TotalSamples * reader.Channels * sizeof(short)];
+        Decode(reader, samples);
+        return samples;
     }
 }

@@ -23,7 +23,7 @@ internal sealed class Speakers(SoundLibrary library, Log log) : IAudioDevice, ID
     {
         if (!HasDevice || library.Find(clip) is not { } found) return new Voice(null);
 
-        var isStreamed = found.Samples is null || fromSeconds > 0;
+        var isStreamed = !found.IsShort || fromSeconds > 0;
         if (!isStreamed && _voices.Count >= MostVoices) return new Voice(null);
 
         var voice = isStreamed ? StreamedVoice.Open(found, fromSeconds) : new Voice(EffectOf(found).CreateInstance());
@@ -44,7 +44,7 @@ internal sealed class Speakers(SoundLibrary library, Log log) : IAudioDevice, ID
 
     private SoundEffect EffectOf(Clip clip) => _effects.TryGetValue(clip, out var effect)
         ? effect
-        : _effects[clip] = new SoundEffect(clip.Samples, clip.SampleRate, (AudioChannels)clip.Channels);
+        : _effects[clip] = new SoundEffect(library.TakeSamples(clip), clip.SampleRate, (AudioChannels)clip.Channels);
 
     private static bool OpenDevice(Log log)
     {

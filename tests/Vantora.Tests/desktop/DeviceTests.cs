@@ -8,8 +8,9 @@ public class DeviceTests
     [Fact]
     public void A_looping_stream_runs_from_its_last_sample_straight_into_its_first()
     {
-        var clip = new SoundLibrary(HostDefaults.DataFolder, new MemoryLog()).Find("victory")!;
-        var samples = clip.Samples!;
+        var library = new SoundLibrary(HostDefaults.DataFolder, new MemoryLog());
+        var clip = library.Find("victory")!;
+        var samples = library.TakeSamples(clip);
         var skipped = clip.SampleRate / 4 * clip.Channels * sizeof(short);
         var block = new byte[3 * samples.Length];
         using var once = new ClipStream(clip, fromSeconds: 0);
@@ -18,6 +19,9 @@ public class DeviceTests
         Assert.Equal(samples.Length, once.Read(block));
         Assert.Equal(block.Length, looping.Read(block));
         Assert.True(block.SequenceEqual([.. samples[skipped..], .. samples, .. samples, .. samples[..skipped]]));
+
+        // The library let go of the samples that it handed over, and decodes them anew if asked again.
+        Assert.Equal(samples, library.TakeSamples(clip));
     }
 
     [Fact]
