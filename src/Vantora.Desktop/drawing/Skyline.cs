@@ -9,9 +9,6 @@ internal sealed class Skyline(int width, int height)
     /// <summary>The outline, left to right: each step starts at its X and is Width wide, with nothing placed above its Y.</summary>
     private readonly List<(int X, int Y, int Width)> _steps = [(0, 0, width)];
 
-    public int Width => width;
-    public int Height => height;
-
     /// <summary>Where a rectangle of this size goes, or null when it fits nowhere.</summary>
     public Xna.Point? Reserve(int wide, int high)
     {
