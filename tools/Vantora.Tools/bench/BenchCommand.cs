@@ -39,7 +39,7 @@ internal static class BenchCommand
                 return 1;
             }
 
-            // A build that changed only the game can leave the tool with a copy that was not compiled ahead of time.
+            // A debug build, or a copy put there by hand, would hold the game's assemblies as plain IL.
             if (NotPrecompiled(AppContext.BaseDirectory) is [_, ..] missing)
             {
                 Console.Error.WriteLine(
