@@ -11,6 +11,7 @@ public sealed class DrawList
     private readonly SortedList<int, List<DrawItem>> _layers = [];
     private readonly List<DrawItem> _items = [];
     private Rect _screen;
+    private (int Index, List<DrawItem>? Items) _lastLayer;
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
 
@@ -41,17 +42,26 @@ public sealed class DrawList
             node.Layer > parent.Layer ? _screen : parent.Clip,
             Math.Max(node.Layer, parent.Layer));
 
-        if (node is Graphic graphic && IsInView(graphic, own))
+        if (node.AsGraphic is { } graphic && IsInView(graphic, own))
         {
-            if (!_layers.TryGetValue(own.Layer, out var layer)) _layers[own.Layer] = layer = [];
-            layer.Add(new DrawItem(graphic, own.Transform, own.Tint, own.Alpha, own.Greyed, own.Clip));
+            LayerOf(own.Layer).Add(new DrawItem(graphic, own.Transform, own.Tint, own.Alpha, own.Greyed, own.Clip));
         }
 
         if (node.ClipsChildren)
         {
             own = own with { Clip = own.Clip.Intersect(Rect.Around(Vector2.Zero, node.Size).Transformed(own.Transform)) };
         }
-        foreach (var child in node.Children.Items) Visit(child, own);
+        foreach (var child in node.ChildItems) Visit(child, own);
+    }
+
+    // Neighbours in the tree are nearly always on the same layer.
+    private List<DrawItem> LayerOf(int layer)
+    {
+        if (layer == _lastLayer.Index && _lastLayer.Items is { } items) return items;
+
+        if (!_layers.TryGetValue(layer, out items)) _layers[layer] = items = [];
+        _lastLayer = (layer, items);
+        return items;
     }
 
     // A graphic that takes its size from its content is left for the host to cull.

@@ -7,11 +7,11 @@ public partial class Node
     private bool _isTransformValid;
 
     /// <summary>The centre, relative to the parent's centre; y points down.</summary>
-    public Vector2 Position { get; set { field = value; InvalidateTransform(); } }
-    public Vector2 Scale { get; set { field = value; InvalidateTransform(); } } = Vector2.One;
+    public Vector2 Position { get; set => Place(ref field, value); }
+    public Vector2 Scale { get; set => Place(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees, clockwise.</summary>
-    public float Rotation { get; set { field = value; InvalidateTransform(); } }
+    public float Rotation { get; set => Place(ref field, value); }
 
     public Vector2 Size
     {
@@ -72,7 +72,14 @@ public partial class Node
     // Shake and punch show only in the drawing, so they never fight a move or leave a node out of place.
     internal Vector2 ShakeOffset { get; set; }
     internal float PunchGrowth { get; set; }
-    internal Matrix3x2 DrawnTransform => Pose * Compose(Scale * (1 + PunchGrowth), Position + ShakeOffset);
+    internal Matrix3x2 DrawnTransform
+    {
+        get
+        {
+            var own = Compose(Scale * (1 + PunchGrowth), Position + ShakeOffset);
+            return Pose.IsIdentity ? own : Pose * own;
+        }
+    }
     internal int WorldLayer => Math.Max(Layer, Parent?.WorldLayer ?? 0);
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldTransform);
@@ -102,6 +109,15 @@ public partial class Node
         var bounds = Scene.Bounds;
         WorldPosition = bounds.Center;
         Size = bounds.Size;
+    }
+
+    // Views set their nodes' places in every frame, mostly to what they were.
+    private void Place<T>(ref T placement, T value) where T : struct, IEquatable<T>
+    {
+        if (placement.Equals(value)) return;
+
+        placement = value;
+        InvalidateTransform();
     }
 
     private void InvalidateTransform()

@@ -12,12 +12,33 @@ public partial class Node
     /// <remarks>Most of a board is pictures and boxes that do neither, and presenting passes over them.</remarks>
     private int _presenters;
 
+    /// <summary>The children that present, in their order, or null once a child comes, goes, starts or stops presenting.</summary>
+    /// <remarks>Presenting would otherwise look at every child of every node that presents, in every frame.</remarks>
+    private Node[]? _presentingChildren;
+
+    /// <summary>Counts the times <see cref="_presentingChildren"/> went stale, for a walk that makes it so.</summary>
+    private int _presentingChanges;
+
     public Node() => Children = new NodeList(this);
 
     public Scene Scene => _scene ?? throw new InvalidOperationException($"This {GetType().Name} is not in a scene yet.");
     public Application App => Scene.App;
     public Node? Parent { get; private set; }
     public NodeList Children { get; }
+
+    /// <summary>The children as <see cref="Children"/> holds them, read without going through it in every frame's walks.</summary>
+    internal Node[] ChildItems
+    {
+        get;
+        set
+        {
+            field = value;
+            ForgetPresentingChildren();
+        }
+    } = [];
+
+    /// <summary>This node as a graphic, or null: the walk that lists what to draw asks it of every node.</summary>
+    internal Graphic? AsGraphic { get; private protected init; }
     public bool IsInScene => _scene is not null;
     public bool IsDestroyed { get; private set; }
 
@@ -176,10 +197,28 @@ public partial class Node
         if (CoversScreen) CoverScreen();
         if (Handles(Callbacks.Present)) App.Guard(static node => node.Present(), this);
         if (!Visible) return;
-        foreach (var child in Children.Items)
+
+        var (all, presenting, changes) = (ChildItems, PresentingChildren, _presentingChanges);
+        for (var i = 0; i < presenting.Length; i++)
         {
-            if (child._presenters > 0) child.PresentTree();
+            presenting[i].PresentTree();
+            if (_presentingChanges == changes) continue;
+
+            // A child's presenting has changed which children present: the rest are looked at one by one.
+            for (var j = Array.IndexOf(all, presenting[i]) + 1; j < all.Length; j++)
+            {
+                if (all[j]._presenters > 0) all[j].PresentTree();
+            }
+            return;
         }
+    }
+
+    private Node[] PresentingChildren => _presentingChildren ??= Array.FindAll(ChildItems, static child => child._presenters > 0);
+
+    private void ForgetPresentingChildren()
+    {
+        _presentingChildren = null;
+        _presentingChanges++;
     }
 
     // The whole subtree joins before any of it wakes, so an Awake may use its children.
@@ -238,7 +277,12 @@ public partial class Node
 
     private void CountPresenters(int change)
     {
-        for (var node = this; node is not null && change != 0; node = node.Parent) node._presenters += change;
+        for (var node = this; node is not null && change != 0; node = node.Parent)
+        {
+            var presented = node._presenters > 0;
+            node._presenters += change;
+            if (node._presenters > 0 != presented) node.Parent?.ForgetPresentingChildren();
+        }
     }
 
     private void Collect<T>(List<T> found, bool includeInactive) where T : class

@@ -6,7 +6,7 @@ namespace Vantora.Engine;
 public sealed class NodeList(Node owner) : IReadOnlyList<Node>
 {
     /// <summary>Replaced on every change and never written to, which is what makes changes safe during a loop.</summary>
-    internal Node[] Items { get; set; } = [];
+    internal Node[] Items { get => owner.ChildItems; set => owner.ChildItems = value; }
 
     public int Count => Items.Length;
     public Node this[int index] => Items[index];

@@ -55,6 +55,27 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void A_view_that_changes_which_of_its_siblings_present_has_them_presented_as_they_now_are_in_the_same_pass()
+    {
+        var (plain, last) = (new Node(), new Presenter("last", _calls));
+        var changes = new Queue<Action>([() => plain.Add(new Presenter("new", _calls)), () => last.Destroy()]);
+        var first = new Presenter("first", _calls, then: () =>
+        {
+            if (changes.TryDequeue(out var change)) change();
+        });
+        var game = HeadlessDriver.ForScene(scene => scene.Root.Children.Add([first, plain, last]));
+
+        // Building the scene presents nothing; each pass then makes one change.
+        Assert.Equal("", _calls.Take());
+        game.Present();
+        Assert.Equal("first, new, last", _calls.Take());
+        game.Present();
+        Assert.Equal("first, new", _calls.Take());
+        game.Present();
+        Assert.Equal("first, new", _calls.Take());
+    }
+
+    [Fact]
     public void A_new_scene_ends_the_old_ones_timers_subscriptions_and_services_but_not_the_applications()
     {
         var signal = new Signal();

@@ -22,9 +22,13 @@ internal sealed class Probe(string name, List<string> calls) : Node
 }
 
 /// <summary>A node that writes its name into a shared list each time that it is presented.</summary>
-internal sealed class Presenter(string name, List<string> calls) : Node
+internal sealed class Presenter(string name, List<string> calls, Action? then = null) : Node
 {
-    protected override void Present() => calls.Add(name);
+    protected override void Present()
+    {
+        calls.Add(name);
+        then?.Invoke();
+    }
 }
 
 /// <summary>Reads a list of calls in stretches.</summary>
