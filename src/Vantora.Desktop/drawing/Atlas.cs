@@ -56,6 +56,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     public long Bytes { get; private set; }
     public int RastersMade { get; private set; }
 
+    /// <summary>How many pages have been dropped so far: while it stays the same, every raster made is still there.</summary>
+    public int PagesDropped { get; private set; }
+
     public Raster Add(Pixels pixels, Vector2 scale)
     {
         var (width, height) = (pixels.Area.Width, pixels.Area.Height);
@@ -107,6 +110,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private void Drop(AtlasPage page)
     {
+        PagesDropped++;
         Bytes -= page.Bytes;
         page.Texture.Dispose();
     }

@@ -54,7 +54,7 @@ internal sealed partial class Renderer
     {
         if (!_canRepeat || trace?.Memo is not { } memo || !trace.Sighting.Matches(sighting)) return false;
         if (!Mesh.CanRepeat(memo.From, memo.Cut)) return false;
-        for (var i = memo.UsedFrom; i < memo.UsedTo; i++)
+        for (var i = memo.UsedFrom; i < memo.UsedTo && memo.PagesDropped != Atlas.PagesDropped; i++)
         {
             if (_lastUsed[i].Page.Texture.IsDisposed) return false;
         }
@@ -66,7 +66,7 @@ internal sealed partial class Renderer
             _used.Add(_lastUsed[i]);
         }
         Mesh.Repeat(memo.From, memo.To);
-        (trace.Motion, trace.Memo) = (motion, new Memo(from, Mesh.Now, memo.Cut, usedFrom, _used.Count));
+        (trace.Motion, trace.Memo) = (motion, new Memo(from, Mesh.Now, memo.Cut, usedFrom, _used.Count, Atlas.PagesDropped));
         _traces.Leave(sighting.Item.Graphic, trace);
         Repeated++;
         return true;
@@ -81,7 +81,7 @@ internal sealed partial class Renderer
             trace ??= new Trace();
             trace.Motion = motion;
             trace.Memo = sighting.IsSettled && !_isProvisional
-                ? new Memo(from, Mesh.Now, Mesh.GraphicCut, usedFrom, _used.Count)
+                ? new Memo(from, Mesh.Now, Mesh.GraphicCut, usedFrom, _used.Count, Atlas.PagesDropped)
                 : null;
             if (trace.Memo.HasValue) trace.Sighting = sighting;
         }
@@ -132,7 +132,8 @@ internal sealed partial class Renderer
     }
 
     /// <summary>The triangles that a graphic added between two marks, cut by the covers within some pixels, and its rasters.</summary>
-    private readonly record struct Memo(Mesh.Mark From, Mesh.Mark To, Rect? Cut, int UsedFrom, int UsedTo);
+    /// <param name="PagesDropped">The atlas's count when the memo was made: if it has not moved, its rasters are all there.</param>
+    private readonly record struct Memo(Mesh.Mark From, Mesh.Mark To, Rect? Cut, int UsedFrom, int UsedTo, int PagesDropped);
 
     /// <summary>What of a graphic its triangles depend on, besides what its draw item gives.</summary>
     private readonly record struct Content(
