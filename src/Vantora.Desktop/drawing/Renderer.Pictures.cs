@@ -52,7 +52,7 @@ internal sealed partial class Renderer
         };
 
         var recolor = picture.Silhouette ? Recolor.White : greyed ? Recolor.Grey : Recolor.None;
-        if (RasterOf(new PictureLook(art, recolor), sharpness * (fit * _pictureSharpness)) is not { } raster) return;
+        if (RasterOf(new PictureLook(art, recolor), sharpness * (fit * _pictureSharpness * picture.Detail)) is not { } raster) return;
 
         if (picture is { FillMode: FillMode.Radial, FillAmount: < 1 and var turns })
         {

@@ -146,7 +146,7 @@ internal sealed partial class Renderer
                 new Vector4(box.Radius, box.OutlineWidth, box.Dash, box.Blur), 0),
             Picture picture => new(
                 picture.Size, picture.Additive, picture.Art, default, null, default,
-                new Vector4(picture.NineSlice, picture.FillAmount, 0, 0),
+                new Vector4(picture.NineSlice, picture.FillAmount, picture.Detail, 0),
                 (int)picture.Fit | (int)picture.FillMode << 4 | (picture.Silhouette ? 1 << 8 : 0)),
             Label label => new(label.Size, label.Additive, label.Layout, default, null, default, default, 0),
             _ => new(graphic.Size, graphic.Additive, graphic, default, null, default, default, 0),

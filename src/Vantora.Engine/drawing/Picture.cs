@@ -21,4 +21,7 @@ public class Picture(string? art = null) : Graphic
 
     /// <summary>Draws only the shape, in white, for the tint to colour: a flash or a shadow.</summary>
     public bool Silhouette { get; set; }
+
+    /// <summary>The share of the screen's sharpness that it is painted with: soft rays need less, and so keep less memory.</summary>
+    public float Detail { get; set; } = 1;
 }
