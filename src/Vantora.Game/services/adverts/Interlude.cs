@@ -19,7 +19,7 @@ public sealed class Interlude : Modal
         (_ended, Layer, Canceled) = (ended, Layers.Video, Destroy);
 
         var panel = Add(new Panel(new Vector2(760, 580), Phrase.Of("A Short Interlude")));
-        panel.Add(new Picture("ui-glow") { Size = new(560, 420), Position = new(0, -50), Tint = Palette.Clay, Alpha = 0.4f });
+        panel.Add(new Glow { Size = new(560, 420), Position = new(0, -50), Tint = Palette.Clay, Alpha = 0.4f });
         panel.Add(new Node { Position = new Vector2(0, -20), Children = { _juggled, _bard } });
         panel.Add(new Box { Size = new(BarWidth, 16), Position = new(0, 118), Fill = Palette.Oak, Outline = Palette.Ink });
         panel.Add(_countdown).Position = new Vector2(0, 160);

@@ -8,7 +8,11 @@ public sealed class Vignette : Node
     public Vignette()
     {
         (CoversScreen, Layer) = (true, Layers.Backdrop + 1);
-        for (var side = 0; side < 4; side++) Add(new Picture("ui-vignette") { Fit = PictureFit.Stretch, Rotation = 90 * side });
+        // A strip is a gradient stretched along a side, so a quarter of the screen's sharpness shows the same.
+        for (var side = 0; side < 4; side++)
+        {
+            Add(new Picture("ui-vignette") { Fit = PictureFit.Stretch, Rotation = 90 * side, Detail = 0.25f });
+        }
     }
 
     protected override void OnResized()

@@ -3,7 +3,7 @@ namespace Vantora.Game.Shell;
 /// <summary>A flickering flame in its own glow; its position is the flame's foot.</summary>
 public sealed class Flame : Node
 {
-    private readonly Picture _glow = new("ui-glow") { Size = new(300), Position = new(0, -36), Tint = Palette.Ember };
+    private readonly Glow _glow = new() { Size = new(300), Position = new(0, -36), Tint = Palette.Ember };
     private readonly Node _tongue = new();
     private float _phase;
 

@@ -80,7 +80,7 @@ public sealed class BoardEffects : BoardPiece
         }
 
         var head = new Node();
-        head.Add(Flourish.Sprite("ui-glow", 150, color)).Additive = true;
+        head.Add(new Glow { Size = new(150), Tint = color, Additive = true });
         head.Add(Flourish.Sprite("fx-burst", 84, color));
         head.Add(Flourish.Sprite(from.Source.SpecialAbilityIcon, 44));
         flight.Part(head, 0, 1, (bolt, t) => (bolt.Position, bolt.Rotation) = (PathAt(t), 360 * t * t));

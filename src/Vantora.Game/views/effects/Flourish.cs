@@ -16,7 +16,7 @@ public sealed class Flourish(float seconds) : Node
     }
 
     public Flourish Glow(Color color, float size, float to = 0.7f) =>
-        Part(new Picture("ui-glow") { Size = new(size), Tint = color, Additive = true }, 0, to, (glow, t) =>
+        Part(new Glow { Size = new(size), Tint = color, Additive = true }, 0, to, (glow, t) =>
             glow.Alpha = 1 - t * t);
 
     /// <summary>A shock wave.</summary>

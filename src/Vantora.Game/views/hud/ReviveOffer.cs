@@ -3,7 +3,7 @@ namespace Vantora.Game.Views;
 /// <summary>Asks whether a fallen hero is to be revived by a video, or the run given up.</summary>
 public sealed class ReviveOffer : Modal
 {
-    private readonly Picture _halo = new("ui-glow") { Size = new(300), Position = new(0, -92), Tint = Palette.Mint };
+    private readonly Glow _halo = new() { Size = new(300), Position = new(0, -92), Tint = Palette.Mint };
     private readonly Picture _hero = new() { Size = new(190), Additive = true, Tint = Palette.Mint };
 
     public ReviveOffer()

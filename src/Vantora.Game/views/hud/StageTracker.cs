@@ -22,7 +22,7 @@ public sealed class StageTracker : FixtureView
         [
             Upcoming,
             new Picture("stage-board") { Size = new(560, 110), Position = new(0, 11) },
-            new Picture("ui-glow") { Size = new(130), Position = _sun.Position, Tint = Palette.Gold, Alpha = 0.5f },
+            new Glow { Size = new(130), Position = _sun.Position, Tint = Palette.Gold, Alpha = 0.5f },
             _ribbon,
             _sun,
             .. stageImages,

@@ -46,7 +46,7 @@ public sealed class ItemArrivals(Node inventoryButton) : FixtureView
         burst.Tint = Color.Lerp(Rarity.Of(item.Tier).Color, Color.White, 0.3f);
         prize.Children.Add(
         [
-            new Picture("ui-glow") { Size = new(520), Tint = Palette.Ink },
+            new Glow { Size = new(520), Tint = Palette.Ink },
             burst,
             new Picture(item.CardImage) { Size = new(200) },
             new CatalogueLabel(item.Name, TextStyles.Outlined(32, Palette.Cream)) { Position = new(0, 122), Size = new(290, 44) },

@@ -5,7 +5,7 @@ internal abstract class PriceTagView(PriceSlot tag, string art, Vector2 pin, Vec
 {
     private static readonly Color Kraft = Color.Hex(0xE2C49A);
 
-    private readonly Picture _glow = new("ui-glow") { Tint = Palette.Gold };
+    private readonly Glow _glow = new() { Tint = Palette.Gold };
     private readonly Picture _paper = new(art);
     private readonly Picture _coin = new("coin") { Size = new(46) };
     private readonly Picture _seal = new("slot-met") { Size = new(48) };

@@ -15,7 +15,7 @@ internal sealed class D6SetView : FixtureView
         Add(new Box { Size = new(40), Radius = 20, Position = _prize.Position, Fill = Palette.Shadow });
         Add(_prize).Children.Add(
         [
-            new Picture("ui-glow") { Size = new(84), Tint = Palette.Gold, Alpha = 0.4f },
+            new Glow { Size = new(84), Tint = Palette.Gold, Alpha = 0.4f },
             new Picture("coin") { Size = new(54) },
             _bonus,
         ]);

@@ -9,7 +9,7 @@ internal sealed class LootCoinView : Node
     public LootCoinView(LootCoin coin)
     {
         _coin = coin;
-        _gleam = Add(new Picture("ui-glow") { Size = coin.Size * 2, Tint = coin.IsGold ? Palette.Gold : Palette.Cream });
+        _gleam = Add(new Glow { Size = coin.Size * 2, Tint = coin.IsGold ? Palette.Gold : Palette.Cream });
         Add(new Picture(coin.IsGold ? "coin" : "coin-silver") { Size = coin.Size * 1.15f });
     }
 

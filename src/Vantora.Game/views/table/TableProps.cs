@@ -5,7 +5,7 @@ internal sealed class TableProps : Node
 {
     public TableProps() => Children.Add(
     [
-        new Picture("ui-glow") { Position = new(1522, 176), Size = new(300), Tint = Palette.Ember, Alpha = 0.2f },
+        new Glow { Position = new(1522, 176), Size = new(300), Tint = Palette.Ember, Alpha = 0.2f },
         new Prop("table-candle", 1527, 216, 110, 124),
         new Flame { Position = new(1522, 180), Scale = new(0.42f) },
         new Prop("menu-mug", 1526, 420, 104, 113),
