@@ -213,11 +213,14 @@ public partial class Node
         }
     }
 
-    private Node[] PresentingChildren => _presentingChildren ??= Array.FindAll(ChildItems, static child => child._presenters > 0);
+    private Node[] PresentingChildren => _presentingChildren ??= ListPresentingChildren();
 
+    private Node[] ListPresentingChildren() => Array.FindAll(ChildItems, static child => child._presenters > 0);
+
+    // The list is made again at once, in the frame that changes it, so that a frame at rest makes nothing.
     private void ForgetPresentingChildren()
     {
-        _presentingChildren = null;
+        _presentingChildren = _presenters > 0 ? ListPresentingChildren() : null;
         _presentingChanges++;
     }
 
@@ -277,11 +280,17 @@ public partial class Node
 
     private void CountPresenters(int change)
     {
-        for (var node = this; node is not null && change != 0; node = node.Parent)
+        if (change == 0) return;
+        for (var node = this; node is not null; node = node.Parent) node._presenters += change;
+
+        // With every count right, a node that starts or stops presenting has its parent list its children again.
+        for (var node = this; node is not null; node = node.Parent)
         {
-            var presented = node._presenters > 0;
-            node._presenters += change;
-            if (node._presenters > 0 != presented) node.Parent?.ForgetPresentingChildren();
+            var presents = node._presenters > 0;
+            if (presents == (node._presenters - change > 0)) continue;
+
+            node.Parent?.ForgetPresentingChildren();
+            if (presents) node._presentingChildren ??= node.ListPresentingChildren();
         }
     }
 

@@ -71,7 +71,11 @@ public class LifeCycleTests
         Assert.Equal("first, new, last", _calls.Take());
         game.Present();
         Assert.Equal("first, new", _calls.Take());
-        game.Present();
+
+        // What a change needs is made in the frame of the change, so the next frame makes nothing.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Scene.Present();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal("first, new", _calls.Take());
     }
 
