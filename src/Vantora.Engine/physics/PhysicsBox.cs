@@ -46,7 +46,7 @@ public class PhysicsBox : Node
     private void Launch(float liveliness)
     {
         _discs.Clear();
-        foreach (var child in Children.Items)
+        foreach (var child in ChildItems)
         {
             if (child is not CircleBody { IsSimulated: true, Active: true } body) continue;
 

@@ -125,6 +125,6 @@ public partial class Node
         if (!_isTransformValid) return;
 
         _isTransformValid = false;
-        foreach (var child in Children.Items) child.InvalidateTransform();
+        foreach (var child in ChildItems) child.InvalidateTransform();
     }
 }

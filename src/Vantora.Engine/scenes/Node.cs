@@ -12,11 +12,11 @@ public partial class Node
     /// <remarks>Most of a board is pictures and boxes that do neither, and presenting passes over them.</remarks>
     private int _presenters;
 
-    /// <summary>The children that present, in their order, or null once a child comes, goes, starts or stops presenting.</summary>
+    /// <summary>The children that present, in their order; null while this node does not present.</summary>
     /// <remarks>Presenting would otherwise look at every child of every node that presents, in every frame.</remarks>
     private Node[]? _presentingChildren;
 
-    /// <summary>Counts the times <see cref="_presentingChildren"/> went stale, for a walk that makes it so.</summary>
+    /// <summary>Counts the times <see cref="_presentingChildren"/> was made again, so that a walk over the old one notices.</summary>
     private int _presentingChanges;
 
     public Node() => Children = new NodeList(this);
@@ -26,14 +26,15 @@ public partial class Node
     public Node? Parent { get; private set; }
     public NodeList Children { get; }
 
-    /// <summary>The children as <see cref="Children"/> holds them, read without going through it in every frame's walks.</summary>
+    /// <summary>The children, back to front, behind <see cref="Children"/>.</summary>
+    /// <remarks>Replaced on every change and never written to, which is what makes changes safe during a loop.</remarks>
     internal Node[] ChildItems
     {
         get;
         set
         {
             field = value;
-            ForgetPresentingChildren();
+            RelistPresentingChildren();
         }
     } = [];
 
@@ -76,7 +77,7 @@ public partial class Node
         var worldPosition = WorldPosition;
         Detach();
         Parent = parent;
-        parent.Children.Items = [.. parent.Children.Items, this];
+        parent.ChildItems = [.. parent.ChildItems, this];
         parent.CountPresenters(_presenters);
         InvalidateTransform();
         if (keepWorldPosition) WorldPosition = worldPosition;
@@ -93,9 +94,9 @@ public partial class Node
     {
         if (Parent is null) return;
 
-        var others = Parent.Children.Items.Without(this);
+        var others = Parent.ChildItems.Without(this);
         index = Math.Clamp(index, 0, others.Length);
-        Parent.Children.Items = [.. others.AsSpan(0, index), this, .. others.AsSpan(index)];
+        Parent.ChildItems = [.. others.AsSpan(0, index), this, .. others.AsSpan(index)];
         Parent.OnChildrenChanged();
     }
 
@@ -121,7 +122,7 @@ public partial class Node
 
     public void DestroyChildren()
     {
-        foreach (var child in Children.Items) child.Destroy();
+        foreach (var child in ChildItems) child.Destroy();
     }
 
     /// <summary>Whether this node is the given one or lies below it.</summary>
@@ -218,7 +219,7 @@ public partial class Node
     private Node[] ListPresentingChildren() => Array.FindAll(ChildItems, static child => child._presenters > 0);
 
     // The list is made again at once, in the frame that changes it, so that a frame at rest makes nothing.
-    private void ForgetPresentingChildren()
+    private void RelistPresentingChildren()
     {
         _presentingChildren = _presenters > 0 ? ListPresentingChildren() : null;
         _presentingChanges++;
@@ -234,7 +235,7 @@ public partial class Node
         scene.Register(this);
         if (CoversScreen) CoverScreen();
         OnEnteredScene();
-        foreach (var child in Children.Items) child.Join(scene);
+        foreach (var child in ChildItems) child.Join(scene);
     }
 
     private void Wake()
@@ -244,7 +245,7 @@ public partial class Node
         _isAwake = true;
         App.Guard(static node => node.Awake(), this);
         RefreshActive();
-        foreach (var child in Children.Items) child.Wake();
+        foreach (var child in ChildItems) child.Wake();
     }
 
     private void RefreshActive()
@@ -262,14 +263,14 @@ public partial class Node
         {
             App.Guard(static node => node.OnDisable(), this);
         }
-        foreach (var child in Children.Items) child.RefreshActive();
+        foreach (var child in ChildItems) child.RefreshActive();
     }
 
     private void Detach()
     {
         if (Parent is not { } parent) return;
 
-        parent.Children.Items = parent.Children.Items.Without(this);
+        parent.ChildItems = parent.ChildItems.Without(this);
         parent.CountPresenters(-_presenters);
         Parent = null;
         parent.OnChildrenChanged();
@@ -289,14 +290,14 @@ public partial class Node
             var presents = node._presenters > 0;
             if (presents == (node._presenters - change > 0)) continue;
 
-            node.Parent?.ForgetPresentingChildren();
+            node.Parent?.RelistPresentingChildren();
             if (presents) node._presentingChildren ??= node.ListPresentingChildren();
         }
     }
 
     private void Collect<T>(List<T> found, bool includeInactive) where T : class
     {
-        foreach (var child in Children.Items)
+        foreach (var child in ChildItems)
         {
             if (child.IsDestroyed || !(includeInactive || child.Active)) continue;
             if (child is T match) found.Add(match);

@@ -5,11 +5,8 @@ namespace Vantora.Engine;
 /// <summary>A node's children, back to front; a loop over it sees them as they were when it began.</summary>
 public sealed class NodeList(Node owner) : IReadOnlyList<Node>
 {
-    /// <summary>Replaced on every change and never written to, which is what makes changes safe during a loop.</summary>
-    internal Node[] Items { get => owner.ChildItems; set => owner.ChildItems = value; }
-
-    public int Count => Items.Length;
-    public Node this[int index] => Items[index];
+    public int Count => owner.ChildItems.Length;
+    public Node this[int index] => owner.ChildItems[index];
 
     public void Add(Node child) => owner.Add(child);
 
@@ -18,10 +15,10 @@ public sealed class NodeList(Node owner) : IReadOnlyList<Node>
         foreach (var child in children) owner.Add(child);
     }
 
-    public int IndexOf(Node child) => Array.IndexOf(Items, child);
+    public int IndexOf(Node child) => Array.IndexOf(owner.ChildItems, child);
 
-    public ArraySegment<Node>.Enumerator GetEnumerator() => new ArraySegment<Node>(Items).GetEnumerator();
-    IEnumerator<Node> IEnumerable<Node>.GetEnumerator() => ((IEnumerable<Node>)Items).GetEnumerator();
+    public ArraySegment<Node>.Enumerator GetEnumerator() => new ArraySegment<Node>(owner.ChildItems).GetEnumerator();
+    IEnumerator<Node> IEnumerable<Node>.GetEnumerator() => ((IEnumerable<Node>)owner.ChildItems).GetEnumerator();
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }
 

@@ -13,7 +13,7 @@ public abstract class Layout : Node
     /// <summary>Arranges at once, for code that needs the places or the size before its callback returns.</summary>
     public void ArrangeNow()
     {
-        var children = Array.FindAll(Children.Items, child => child.Active);
+        var children = Array.FindAll(ChildItems, child => child.Active);
         foreach (var child in children) (child as Layout)?.ArrangeIfChanged();
 
         _hasChanged = false;
