@@ -142,7 +142,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             if (_pages[i].Reserve(width, height) is { } place) return (_pages[i], place);
         }
 
-        var page = new AtlasPage(isShared ? new Texture2D(device, PageSide, PageSide) : new Texture2D(device, width, height));
+        var page = new AtlasPage(isShared ? Textures.Make(device, PageSide, PageSide) : Textures.Make(device, width, height));
         _pages.Add(page);
         Bytes += page.Bytes;
         return (page, page.Reserve(width, height)!.Value);

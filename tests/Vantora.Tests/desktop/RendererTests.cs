@@ -85,6 +85,25 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
     });
 
     [WindowFact]
+    public Task The_atlas_keeps_its_pages_blue_first_and_gives_back_the_pixels_that_it_was_given() => fixture.Use(darkroom =>
+    {
+        Assert.True(Textures.CanKeepBlueFirst);
+
+        // Red, green, blue and a half-clear white, in the order that the rasteriser paints them.
+        uint[] given = [0xFF0000FF, 0xFF00FF00, 0xFFFF0000, 0x80808080];
+        var raster = darkroom.Renderer.Atlas.Add(
+            new Pixels(given, 0, new Microsoft.Xna.Framework.Rectangle(0, 0, 2, 2), default), Vector2.One);
+        var texture = raster.Page.Texture;
+        var read = new uint[texture.Width * texture.Height];
+        texture.GetData(read);
+
+        var place = raster.TextureCoordinate(new Vector2(raster.Bounds.Left, raster.Bounds.Top)) * raster.Page.Size;
+        var (x, y) = ((int)place.X, (int)place.Y);
+        Assert.Equal(given, (uint[])[read[y * texture.Width + x], read[y * texture.Width + x + 1],
+            read[(y + 1) * texture.Width + x], read[(y + 1) * texture.Width + x + 1]]);
+    });
+
+    [WindowFact]
     public Task Parts_apart_share_their_batches_and_what_lies_in_front_stays_in_front() => fixture.Use(darkroom =>
     {
         // A box before a picture too tall for a shared page: each token takes a batch of each texture.
