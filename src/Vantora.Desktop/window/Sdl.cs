@@ -94,8 +94,8 @@ internal static unsafe partial class Sdl
 
     private static readonly Lazy<nint> GlFlush = new(() => SDL_GL_GetProcAddress("glFlush"), isThreadSafe: false);
 
-    /// <summary>Gives the texture bound to the active unit new storage, with its pixels kept blue first; false where it cannot.</summary>
-    /// <remarks>The pixels are left undefined. The unit is bound again to the texture that it had.</remarks>
+    /// <summary>Gives a texture new storage of the same size, with its pixels kept blue first; false where it cannot.</summary>
+    /// <remarks>The pixels are left undefined, and the active unit is bound again to the texture that it had.</remarks>
     public static bool StoreBlueFirst(int texture, int width, int height)
     {
         const int Texture2D = 0x0DE1, Binding2D = 0x8069, Rgba = 0x1908, Bgra = 0x80E1, UnsignedByte = 0x1401;
