@@ -236,16 +236,20 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
     /// <summary>Makes room for a patch's triangles, which lie within some pixels, in a batch of their material.</summary>
     private Span<VertexPositionColorTexture> Reserve(Material material, int vertices, Rect reach)
     {
-        if (_patches.Count > _graphicStart && _patches[^1] is var kept && kept.Material == material)
+        var patches = CollectionsMarshal.AsSpan(_patches);
+        if (patches.Length > _graphicStart && patches[^1].Material == material)
         {
-            _patches[^1] = kept with { Reach = Enclosing(kept.Reach, reach), Count = kept.Count + vertices };
+            ref var kept = ref patches[^1];
+            (kept.Reach, kept.Count) = (Enclosing(kept.Reach, reach), kept.Count + vertices);
         }
         else _patches.Add(new Patch(material, reach, _count, vertices));
+
         var index = BatchFor(material, reach);
-        var batch = _batches[index];
-        if (_runs is [.., var last] && last.Batch == index) _runs[^1] = last with { Count = last.Count + vertices };
+        ref var batch = ref CollectionsMarshal.AsSpan(_batches)[index];
+        var runs = CollectionsMarshal.AsSpan(_runs);
+        if (runs.Length > 0 && runs[^1].Batch == index) runs[^1].Count += vertices;
         else _runs.Add(new Run(index, _count, vertices, batch.LastRun));
-        _batches[index] = batch with { Reach = Enclosing(batch.Reach, reach), LastRun = _runs.Count - 1 };
+        (batch.Reach, batch.LastRun) = (Enclosing(batch.Reach, reach), _runs.Count - 1);
 
         _count += vertices;
         if (_count > _vertices.Length) Array.Resize(ref _vertices, Math.Max(_count, 2 * _vertices.Length));
@@ -282,14 +286,15 @@ internal sealed class Mesh(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Triangles of one material, drawn together; they cover no more than their reach.</summary>
-    private readonly record struct Batch(Material Material, Rect Reach, int LastRun);
+    /// <remarks>This and the other parts of a frame grow in place, as each patch is added.</remarks>
+    private record struct Batch(Material Material, Rect Reach, int LastRun);
 
     /// <summary>A place in a frame: so many patches and covers added, and whether the backdrop has been.</summary>
     public readonly record struct Mark(int Patches, int Covers, bool HasBackdrop);
 
     /// <summary>The triangles of one piece of a graphic, within some pixels.</summary>
-    private readonly record struct Patch(Material Material, Rect Reach, int Start, int Count);
+    private record struct Patch(Material Material, Rect Reach, int Start, int Count);
 
     /// <summary>Vertices added one after another to the same batch; each names the batch's run before it, or -1.</summary>
-    private readonly record struct Run(int Batch, int Start, int Count, int Previous);
+    private record struct Run(int Batch, int Start, int Count, int Previous);
 }

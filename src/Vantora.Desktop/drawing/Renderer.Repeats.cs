@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantora.Desktop;
 
 // Most of a board stands still from frame to frame: a graphic that has not changed, with no cover in front of it changed
@@ -37,9 +39,9 @@ internal sealed partial class Renderer
     }
 
     /// <summary>Notes where a graphic is, and tells whether it stands still and whether its size has stopped changing.</summary>
-    private static Motion See(Graphic graphic, Matrix3x2 transform, Trace? last)
+    private static Motion See(Graphic graphic, Matrix3x2 transform, Vector2 scale, Trace? last)
     {
-        var now = new Motion(transform.Translation, Scales.Of(transform), graphic.Size, 0);
+        var now = new Motion(transform.Translation, scale, graphic.Size, 0);
         if (last is null) return now with { IsStill = true };
 
         // The scale stays that of the first frame, so that a slow change adds up.
@@ -60,11 +62,9 @@ internal sealed partial class Renderer
         }
 
         var (from, usedFrom) = (Mesh.Begin(), _used.Count);
-        for (var i = memo.UsedFrom; i < memo.UsedTo; i++)
-        {
-            _lastUsed[i].LastFrame = Atlas.Frame;
-            _used.Add(_lastUsed[i]);
-        }
+        var used = CollectionsMarshal.AsSpan(_lastUsed)[memo.UsedFrom..memo.UsedTo];
+        foreach (var raster in used) raster.LastFrame = Atlas.Frame;
+        _used.AddRange(used);
         Mesh.Repeat(memo.From, memo.To);
         (trace.Motion, trace.Memo) = (motion, new Memo(from, Mesh.Now, memo.Cut, usedFrom, _used.Count, Atlas.PagesDropped));
         _traces.Leave(sighting.Item.Graphic, trace);

@@ -142,7 +142,7 @@ internal sealed partial class Renderer : IDisposable
 
         // What stands still lies on whole pixels, to be sharp; what moves does not, to be smooth.
         var trace = asStill ? null : _traces.Last(item.Graphic);
-        var motion = asStill ? Motion.AtRest : See(item.Graphic, transform, trace);
+        var motion = asStill ? Motion.AtRest : See(item.Graphic, transform, scale, trace);
         if (motion.IsStill && transform.IsUpright()) transform.Translation = Vector2.Round(transform.Translation);
 
         var sighting = new Sighting(item, Content.Of(item.Graphic), motion.IsStill, motion.IsSettled);
