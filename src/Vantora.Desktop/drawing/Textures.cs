@@ -7,8 +7,8 @@ namespace Vantora.Desktop;
 /// <remarks>
 /// MonoGame leaves it to the driver how a texture's pixels are kept, and hands them over red first. Without a graphics
 /// card, the driver then keeps them red first, and draws every pixel of them through its general path; kept blue first,
-/// as its own screen is, they go through a path for plain textured rectangles that took a bare window's frame from 3.6
-/// to 2.2 ms. A graphics card is indifferent. The driver turns the pixels round as they are handed over, so the rest of
+/// as its own screen is, they go through a path for plain textured rectangles that took a bare window's frame from about
+/// 4 ms to 2.3. A graphics card is indifferent. The driver turns the pixels round as they are handed over, so the rest of
 /// the program goes on painting and uploading them red first. They must be handed over a rectangle at a time: given a
 /// whole texture's pixels at once, MonoGame makes its storage anew, red first.
 /// </remarks>
