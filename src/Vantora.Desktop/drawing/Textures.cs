@@ -23,7 +23,7 @@ internal static class Textures
     public static Texture2D Make(GraphicsDevice device, int width, int height)
     {
         var texture = new Texture2D(device, width, height);
-        if (Name?.GetValue(texture) is int name && name > 0) Sdl.StoreBlueFirst(name, width, height);
+        if (Name?.GetValue(texture) is int name && name > 0) Gl.StoreBlueFirst(name, width, height);
         return texture;
     }
 }

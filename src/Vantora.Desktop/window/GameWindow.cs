@@ -37,7 +37,7 @@ internal class GameWindow : Xna.Game
             return 0;
         };
 
-        _showing = new Showing(base.EndDraw, Sdl.FlushGraphics);
+        _showing = new Showing(base.EndDraw, Gl.Flush);
         CreateGraphics(this);
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;

@@ -84,37 +84,8 @@ internal static unsafe partial class Sdl
         return SDL_GetWindowWMInfo(window, ref info) != 0 && info.Subsystem == X11 ? info : null;
     }
 
-    /// <summary>Starts the graphics driver on what has been drawn, and returns at once; false where it cannot.</summary>
-    public static bool FlushGraphics()
-    {
-        if (GlFlush.Value == 0) return false;
-        ((delegate* unmanaged<void>)GlFlush.Value)();
-        return true;
-    }
-
-    private static readonly Lazy<nint> GlFlush = new(() => SDL_GL_GetProcAddress("glFlush"), isThreadSafe: false);
-
-    /// <summary>Gives a texture new storage of the same size, with its pixels kept blue first; false where it cannot.</summary>
-    /// <remarks>The pixels are left undefined, and the active unit is bound again to the texture that it had.</remarks>
-    public static bool StoreBlueFirst(int texture, int width, int height)
-    {
-        const int Texture2D = 0x0DE1, Binding2D = 0x8069, Rgba = 0x1908, Bgra = 0x80E1, UnsignedByte = 0x1401;
-        var (get, bind, image) = GlTextureCalls.Value;
-        if (get == 0 || bind == 0 || image == 0) return false;
-
-        int bound;
-        ((delegate* unmanaged<int, int*, void>)get)(Binding2D, &bound);
-        ((delegate* unmanaged<int, int, void>)bind)(Texture2D, texture);
-        ((delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)image)(
-            Texture2D, 0, Rgba, width, height, 0, Bgra, UnsignedByte, null);
-        ((delegate* unmanaged<int, int, void>)bind)(Texture2D, bound);
-        return true;
-    }
-
-    private static readonly Lazy<(nint Get, nint Bind, nint Image)> GlTextureCalls = new(
-        () => (SDL_GL_GetProcAddress("glGetIntegerv"), SDL_GL_GetProcAddress("glBindTexture"),
-            SDL_GL_GetProcAddress("glTexImage2D")),
-        isThreadSafe: false);
+    /// <summary>Where the current graphics context keeps one of its functions; 0 if it has none of that name.</summary>
+    public static nint GlFunction(string name) => SDL_GL_GetProcAddress(name);
 
     public static void SetWindowIcon(nint window, Pixels icon)
     {
