@@ -50,6 +50,9 @@ public sealed record RunCounters
     /// <summary>The next hit on the hero does nothing.</summary>
     public bool isProtectedFromAttacks { get; set; }
 
+    /// <summary>A blow was aimed at the hero to break the shield: the next hit that the shield holds takes all of it.</summary>
+    public bool canBreakShield { get; set; }
+
     /// <summary>The next roll is followed by another in the same turn.</summary>
     public bool canDoubleRoll { get; set; }
 

@@ -64,8 +64,8 @@ public abstract class EnemyCard : SlotCard
         }
         else
         {
-            var breaksShield = Rule.BreaksShield && target == Target.Hero;
-            Lunge(Board.Hero, () => Board.Hero.hpSlot.DamagePlayer(damage, Row.SlashVFX, breaksShield));
+            if (Rule.BreaksShield && target == Target.Hero) Board.Counters.canBreakShield = true;
+            Lunge(Board.Hero, () => Board.Hero.hpSlot.DamagePlayer(damage, Row.SlashVFX));
             Board.Purse.AddSilver(Board.Inventory.Active(ItemId.PickpocketsFakeStone));
         }
         Rule.AfterAttack?.Invoke(this);

@@ -27,6 +27,30 @@ public class DamageTests
     }
 
     [Fact]
+    public void A_shield_breaker_waits_for_the_next_hit_that_the_shield_holds_from_anyone()
+    {
+        var table = Table.Facing(
+                Table.Monster(MonsterId.BatteringRam, "Total9") with { Damage = 2 },
+                Table.Monster(MonsterId.Goblin, "Total9") with { Damage = 1 })
+            .Rolling(0);
+        var ram = table.Monsters[0];
+        table.Board.Inventory.trinketsInInventory.Add(TrinketId.BraveHerosSoul);
+        table.Hero.shieldSlot.Value = 5;
+        table.Board.Counters.isProtectedFromAttacks = true;
+
+        // The ram's own blow is warded off, so the goblin's is the one that breaks the shield.
+        table.EndTurn();
+        Assert.Equal((50, 0, false), (table.Hero.hp, table.Hero.shield, table.Board.Counters.canBreakShield));
+        Assert.Contains("> Your shield has protected you from 5 damage.", table.Board.Log.Lines);
+
+        // Spent: with the ram silenced, the goblin's next blow takes only its own share.
+        table.Hero.shieldSlot.Value = 5;
+        ram.SilenceEnemy();
+        table.EndTurn();
+        Assert.Equal((50, 4), (table.Hero.hp, table.Hero.shield));
+    }
+
+    [Fact]
     public void Values_stay_within_their_bounds()
     {
         var table = Table.Facing(Table.Monster(MonsterId.Snowball, "Total9") with { Damage = 60 });

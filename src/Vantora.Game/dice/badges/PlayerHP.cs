@@ -5,7 +5,7 @@ public sealed class PlayerHP(HeroCardInfo hero) : HealthSlot(hero)
 {
     private const int DramaMaskTurns = 10;
 
-    public void DamagePlayer(int damage, int slashVFX = 0, bool canBreakShield = false) => Strike(slashVFX, () =>
+    public void DamagePlayer(int damage, int slashVFX = 0) => Strike(slashVFX, () =>
     {
         var emblems = Board.Inventory.Active(ItemId.DrakeEmblem);
         if (emblems > 0) damage = Math.Max(1, damage - emblems);
@@ -21,16 +21,19 @@ public sealed class PlayerHP(HeroCardInfo hero) : HealthSlot(hero)
         if (Board.Inventory.Has(TrinketId.DramaMask) && Board.Counters.totalTurnCount < DramaMaskTurns) damage = 0;
 
         Board.ThisStage.didTakeDamageThisStage = true;
-        AnswerWithItems(Suffer(damage, canBreakShield));
+        AnswerWithItems(Suffer(damage));
     });
 
     /// <summary>Returns what got through a broken shield, or else the whole hit.</summary>
-    private int Suffer(int damage, bool canBreakShield)
+    private int Suffer(int damage)
     {
         var shield = Board.Hero.shield;
         if (shield > 0)
         {
-            var absorbed = canBreakShield ? shield : Math.Min(shield, damage);
+            // A breaker's blow waits for the first hit that the shield would hold, whoever deals it.
+            var breaks = shield >= damage && Board.Counters.canBreakShield;
+            if (breaks) Board.Counters.canBreakShield = false;
+            var absorbed = breaks ? shield : Math.Min(shield, damage);
             Board.Hero.shieldSlot.Absorb(absorbed);
             Board.Log.Write($"Your shield has protected you from {absorbed} damage.");
             if (shield >= damage) return absorbed;
