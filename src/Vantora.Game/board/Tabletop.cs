@@ -88,9 +88,9 @@ public sealed class Tabletop : BoardPiece
         return isTaken;
     }
 
-    /// <summary>Whether a click on the piece would complete an armed ability.</summary>
+    /// <summary>Whether an armed ability frames the piece as its target.</summary>
     public bool IsChoosable(BoardPiece target) =>
-        Hero?.Ability.Accepts(target) == true || Companion?.Ability.Accepts(target) == true;
+        Hero?.Ability.Offers(target) == true || Companion?.Ability.Offers(target) == true;
 
     private T Seat<T>(T card, Vector2 place, T? predecessor) where T : Card
     {

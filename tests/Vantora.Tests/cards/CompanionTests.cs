@@ -46,7 +46,7 @@ public class CompanionTests
     }
 
     [Theory]
-    [InlineData(CompanionId.Princess, "exact set")]
+    [InlineData(CompanionId.Princess, "exact hidden set")]
     [InlineData(CompanionId.Seducer, "monster silenced master")]
     [InlineData(CompanionId.Bard, "boss monster silenced master")]
     public void Each_choice_has_its_own_targets(CompanionId id, string targets)
@@ -71,6 +71,18 @@ public class CompanionTests
 
         Assert.Equal((slots, attack), (target.Slots.Read(), target.damage));
         Assert.Equal(silencedPlaces, string.Concat(table.Monsters.Where(card => card.isSilenced).Select(card => card.Place)));
+    }
+
+    [Fact]
+    public void The_Princess_takes_an_Exact_slot_of_a_silenced_monster()
+    {
+        var table = Fight(CompanionId.Princess);
+        var target = table.Monsters[0];
+        target.SilenceEnemy();
+
+        table.UseAbility(table.Companion).Click(target.Slots[0]);
+
+        Assert.Equal("met Total9", target.Slots.Read());
     }
 
     [Theory]

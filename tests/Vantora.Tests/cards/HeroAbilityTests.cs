@@ -303,6 +303,25 @@ public class HeroAbilityTests
         Assert.True(table.Boss.Slots[0].isConditionMet);
     }
 
+    [Theory]
+    [InlineData(HeroId.Queen, 0, "met Total20")]
+    [InlineData(HeroId.Gladiator, 1, "Exact4 met")]
+    [InlineData(HeroId.Rogue, 0, "Total3 Total20")]
+    [InlineData(HeroId.Joker, 0, "Exact[12356] Total20")]
+    public void A_slot_of_a_silenced_monster_is_not_framed_but_a_click_takes_it(HeroId hero, int clickedSlot, string pattern)
+    {
+        var table = Fight(hero);
+        var monster = table.Monsters[0];
+        monster.SilenceEnemy();
+
+        table.UseAbility(table.Hero);
+        Assert.False(table.Board.Tabletop.IsChoosable(monster.Slots[clickedSlot]));
+
+        table.Click(monster.Slots[clickedSlot]);
+        Assert.Matches($"^({pattern})$", monster.Slots.Read());
+        Assert.False(table.Hero.Ability.canChooseSlotToComplete);
+    }
+
     [Fact]
     public void An_ability_needs_all_its_slots_and_the_players_turn()
     {

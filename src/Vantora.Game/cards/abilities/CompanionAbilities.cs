@@ -9,8 +9,8 @@ internal static class CompanionAbilities
 
     public static void Seer(SpecialAbility use) => use.Board.Counters.numOfSlotsToBeCompletedBySeerNextStage++;
 
-    public static void Princess(SpecialAbility use) =>
-        use.Choose<DiceSlot>(slot => slot.IsExact && slot.IsOpen && slot.parentCard is not CompanionCardInfo, use.Complete);
+    public static void Princess(SpecialAbility use) => use.Choose<DiceSlot>(
+        slot => slot.IsExact && slot.IsOpenToChoice && slot.parentCard is not CompanionCardInfo, use.Complete);
 
     public static void Monk(SpecialAbility use)
     {

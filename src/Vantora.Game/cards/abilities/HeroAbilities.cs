@@ -5,14 +5,14 @@ internal static class HeroAbilities
 {
     public static void Jack(SpecialAbility use) => RollIfRoom(use.Board, 2);
 
-    public static void Queen(SpecialAbility use) => use.Choose<DiceSlot>(CanBeChosen, use.Complete);
+    public static void Queen(SpecialAbility use) => ChooseSlot(use, CanBeChosen, use.Complete);
 
     public static void King(SpecialAbility use) =>
         use.Board.Tabletop.OpenTotals.Where(InReach)
             .ForEach(slot => use.Launch(slot, () => slot.UpdateTotalSlot(Math.Min(use.Board.Purse.goldAmount, 10))));
 
-    public static void Joker(SpecialAbility use) => use.Choose<DiceSlot>(
-        slot => slot.IsExact && slot.IsOpen && slot.parentCard is not HeroCardInfo,
+    public static void Joker(SpecialAbility use) => ChooseSlot(use,
+        slot => slot.IsExact && slot.IsOpenToChoice && slot.parentCard is not HeroCardInfo,
         slot => use.Rewrite(slot, () => new(SlotKind.Exact, FaceOtherThan(slot.Condition.Number, use.Board.Random))));
 
     public static void Warrior(SpecialAbility use) => use.Choose<EnemyCard>(
@@ -43,12 +43,12 @@ internal static class HeroAbilities
 
     public static void Thief(SpecialAbility use) => use.Board.d6Set.setSlots.CompleteAll();
 
-    public static void Rogue(SpecialAbility use) => use.Choose<DiceSlot>(
+    public static void Rogue(SpecialAbility use) => ChooseSlot(use,
         slot => CanBeChosen(slot) && slot.parentCard is not null,
         slot => use.Rewrite(slot, () => new(SlotKind.Total, 3)));
 
     public static void Gladiator(SpecialAbility use) =>
-        use.Choose<DiceSlot>(slot => slot.IsTotal && CanBeChosen(slot), use.Complete);
+        ChooseSlot(use, slot => slot.IsTotal && CanBeChosen(slot), use.Complete);
 
     public static void Sculptor(SpecialAbility use) =>
         use.Board.Tabletop.Slots.Where(slot => slot.IsExact && InReach(slot) && slot.parentCard is not null)
@@ -105,8 +105,11 @@ internal static class HeroAbilities
 
     private static bool InReach(DiceSlot slot) => slot.IsTargetable && !IsLeftToSunstone(slot);
 
-    /// <summary>A click reaches whatever a die would, the slots of a silenced boss included.</summary>
-    private static bool CanBeChosen(DiceSlot slot) => slot.IsOpen && !IsLeftToSunstone(slot);
+    /// <summary>Frames the fitting slots that show their face, and takes those of a silenced enemy too when clicked.</summary>
+    private static void ChooseSlot(SpecialAbility use, Func<DiceSlot, bool> fits, Action<DiceSlot> apply) =>
+        use.Choose(fits, apply, offered: slot => slot.IsOpen);
+
+    private static bool CanBeChosen(DiceSlot slot) => slot.IsOpenToChoice && !IsLeftToSunstone(slot);
 
     /// <summary>The Sunstone is about to complete the companion's slots anyway.</summary>
     private static bool IsLeftToSunstone(DiceSlot slot) =>

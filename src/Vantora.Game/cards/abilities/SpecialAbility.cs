@@ -5,7 +5,8 @@ public sealed class SpecialAbility : BoardPiece
 {
     public const float ProjectileSeconds = 0.75f;
 
-    private (Func<BoardPiece, bool> Accepts, Action<BoardPiece> Apply, Type Target, PartyRow Owner)? _choice;
+    private (Func<BoardPiece, bool> Accepts, Func<BoardPiece, bool> Offers, Action<BoardPiece> Apply, Type Target,
+        PartyRow Owner)? _choice;
 
     public SpecialAbility(PartyCard card)
     {
@@ -59,10 +60,13 @@ public sealed class SpecialAbility : BoardPiece
 
     public bool Accepts(BoardPiece target) => _choice?.Accepts(target) == true;
 
+    /// <summary>Whether the piece is framed as a target: one that a click takes, and that the ability points out.</summary>
+    public bool Offers(BoardPiece target) => Accepts(target) && _choice?.Offers(target) == true;
+
     /// <summary>Completes the armed choice if the piece is one of its targets.</summary>
     public bool TryChoose(BoardPiece target)
     {
-        if (_choice is not var (accepts, apply, _, _) || !accepts(target)) return false;
+        if (_choice is not var (accepts, _, apply, _, _) || !accepts(target)) return false;
 
         _choice = null;
         Board.Undo.Forget();
@@ -71,9 +75,13 @@ public sealed class SpecialAbility : BoardPiece
         return true;
     }
 
-    /// <summary>Waits, for as many turns and stages as it takes, for a click on a fitting target.</summary>
-    public void Choose<T>(Func<T, bool> fits, Action<T> apply) where T : BoardPiece =>
-        _choice = (piece => piece is T target && fits(target), piece => apply((T)piece), typeof(T), Source);
+    /// <summary>
+    /// Waits, for as many turns and stages as it takes, for a click on a fitting target. Only the fitting targets that
+    /// <paramref name="offered"/> passes are framed; the others are taken all the same.
+    /// </summary>
+    public void Choose<T>(Func<T, bool> fits, Action<T> apply, Func<T, bool>? offered = null) where T : BoardPiece =>
+        _choice = (piece => piece is T target && fits(target), piece => offered?.Invoke((T)piece) != false,
+            piece => apply((T)piece), typeof(T), Source);
 
     /// <summary>Waits again for the target of a row's ability, as a continued run does for one that was waiting.</summary>
     public void ArmChoiceOf(PartyRow row) => Arm(row, Abilities.ChoiceOf(row));
@@ -126,5 +134,5 @@ public sealed class SpecialAbility : BoardPiece
     /// stands, such as a Dungeon Master who may yet be joined by one that can be taken.
     /// </summary>
     private bool HasTarget() => _choice is { Target: var kind }
-        && (Board.Descendants<BoardPiece>().Exists(Accepts) || Board.Tabletop.ActiveEnemies.Exists(kind.IsInstanceOfType));
+        && (Board.Descendants<BoardPiece>().Exists(Offers) || Board.Tabletop.ActiveEnemies.Exists(kind.IsInstanceOfType));
 }

@@ -59,6 +59,9 @@ public sealed class DiceSlot(SlotCard? parentCard, SlotGroup group, SlotConditio
 
     public override bool IsOpen => IsUnmet && base.IsOpen;
 
+    /// <summary>What an ability's click may take: what a die could reach, and the open slots of a silenced enemy.</summary>
+    public bool IsOpenToChoice => IsOpen || (IsUnmet && Active && parentCard is EnemyCard { isSilenced: true, IsActive: true });
+
     public override DropAnswer Answer(Dice die) =>
         Condition.IsSuit ? DropAnswer.Ignores : TakesIf(IsWildcard(die.Value) || Fits(die.diceValue));
 
