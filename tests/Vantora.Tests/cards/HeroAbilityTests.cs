@@ -277,6 +277,41 @@ public class HeroAbilityTests
     }
 
     [Fact]
+    public void A_die_in_the_holder_is_not_loose_so_a_borrowed_Enchanter_ends_at_once_but_still_enchants_it()
+    {
+        var table = Fight(HeroId.Savant);
+        var ability = table.Hero.Ability;
+        var parked = table.GiveDie(5);
+        table.Drag(parked, table.Board.diceHolder.holderSlots[0]).Settle();
+        ability.Borrowed = Table.Catalogues[HeroId.Enchanter];
+
+        table.UseAbility(table.Hero);
+        Assert.Equal((null, true), (ability.Borrowed, ability.canChooseSlotToComplete));
+        Assert.False(table.Board.Tabletop.IsChoosable(parked));
+
+        table.Click(parked);
+        Assert.Equal((true, table.Board.diceHolder.holderSlots[0]), (parked.Value.IsColored, parked.Holder));
+    }
+
+    [Fact]
+    public void A_choice_of_a_die_waits_through_later_uses_and_beside_a_choice_of_a_slot()
+    {
+        var table = Fight(HeroId.Savant);
+        var ability = table.Hero.Ability;
+        ability.Borrowed = Table.Catalogues[HeroId.Enchanter];
+
+        // The Enchanter finds no die, and the Savant draws again and lends the Queen.
+        table.UseAbility(table.Hero).UseAbility(table.Hero);
+        ability.Borrowed = Table.Catalogues[HeroId.Queen];
+        table.UseAbility(table.Hero).Click(table.Monsters[0].Slots[0]);
+
+        var die = table.GiveDie(5);
+        table.Click(die);
+        Assert.Equal(("met Total20", true), (table.Monsters[0].Slots.Read(), die.Value.IsColored));
+        Assert.False(ability.canChooseSlotToComplete);
+    }
+
+    [Fact]
     public void A_shield_that_a_hero_only_borrows_shows_while_it_lasts_and_takes_no_dice()
     {
         var table = Fight(HeroId.Savant);

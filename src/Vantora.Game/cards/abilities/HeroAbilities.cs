@@ -76,8 +76,9 @@ internal static class HeroAbilities
 
     public static void Trader(SpecialAbility use) => RollIfRoom(use.Board, Math.Min(use.Board.Purse.goldAmount, 5));
 
+    /// <summary>Frames the loose dice; a click also takes a die parked in the holder, which comes back there.</summary>
     public static void Enchanter(SpecialAbility use) =>
-        use.Choose<Dice>(die => die.State == DieState.Ready, die => die.EnchantDice());
+        use.Choose<Dice>(die => die.State == DieState.Ready, die => die.EnchantDice(), offered: die => die.IsLoose);
 
     public static void Savant(SpecialAbility use) =>
         use.Borrowed = use.Board.Random.PickOrDefault(use.Board.Catalogues.Heroes.Where(hero => hero.CardId < HeroId.Savant));

@@ -5,8 +5,12 @@ public sealed class SpecialAbility : BoardPiece
 {
     public const float ProjectileSeconds = 0.75f;
 
-    private (Func<BoardPiece, bool> Accepts, Func<BoardPiece, bool> Offers, Action<BoardPiece> Apply, Type Target,
-        PartyRow Owner)? _choice;
+    // At most one choice of a slot or a card, and one of a die, which the Enchanter arms apart from the others.
+    private readonly List<Choice> _choices = [];
+
+    // While an ability runs: the row whose choice it arms, and the choice armed so far.
+    private PartyRow? _arming;
+    private Choice? _armed;
 
     public SpecialAbility(PartyCard card)
     {
@@ -26,10 +30,10 @@ public sealed class SpecialAbility : BoardPiece
         Board.IsPlayersMove && parentCard.TakesDice && parentCard.IsCharged && !parentCard.Slots.Any(slot => slot.IsLocked);
 
     /// <summary>The ability has been used and waits for the player to click its target.</summary>
-    public bool canChooseSlotToComplete => _choice is not null;
+    public bool canChooseSlotToComplete => _choices.Count > 0;
 
-    /// <summary>The row whose ability armed the choice, which outlasts a borrowed name when it waits for a die.</summary>
-    public PartyRow? ChoiceOwner => _choice?.Owner;
+    /// <summary>The row whose ability armed the latest choice, which outlasts a borrowed name when it waits for a die.</summary>
+    public PartyRow? ChoiceOwner => _choices.LastOrDefault()?.Owner;
 
     /// <summary>Raised with the row of each ability that is run.</summary>
     public Signal<PartyRow> Used { get; } = new();
@@ -39,10 +43,9 @@ public sealed class SpecialAbility : BoardPiece
         if (!IsReady) return;
 
         var source = Source;
-        _choice = null;
         Board.Undo.Forget();
         Board.Effects.Flash(this);
-        Arm(source, Abilities.Of(source));
+        var armed = Arm(source, Abilities.Of(source));
         Used.Raise(source);
 
         if (parentCard is HeroCardInfo) AbilityItems.ShareWithCompanion(Board);
@@ -50,7 +53,7 @@ public sealed class SpecialAbility : BoardPiece
         // The Savant's own ability only draws another, which is then ready at no further cost.
         if (source is HeroCard { CardId: HeroId.Savant }) return;
 
-        if (!HasTarget()) ResetSavant();
+        if (armed is null || !HasTarget(armed)) ResetSavant();
         parentCard.ResetSlots();
         if (parentCard.Row.SpecialOnce) parentCard.Slots.Lock(SlotLock.Spent);
         AbilityItems.AfterUse(parentCard);
@@ -58,19 +61,19 @@ public sealed class SpecialAbility : BoardPiece
         foreach (var enemy in Board.Tabletop.RulingEnemies) enemy.Rule.OnAbilityUsed?.Invoke(enemy);
     }
 
-    public bool Accepts(BoardPiece target) => _choice?.Accepts(target) == true;
+    public bool Accepts(BoardPiece target) => Waiting(target, framed: false) is not null;
 
     /// <summary>Whether the piece is framed as a target: one that a click takes, and that the ability points out.</summary>
-    public bool Offers(BoardPiece target) => Accepts(target) && _choice?.Offers(target) == true;
+    public bool Offers(BoardPiece target) => Waiting(target, framed: true) is not null;
 
     /// <summary>Completes the armed choice if the piece is one of its targets.</summary>
     public bool TryChoose(BoardPiece target)
     {
-        if (_choice is not var (accepts, _, apply, _, _) || !accepts(target)) return false;
+        if (Waiting(target, framed: false) is not { } chosen) return false;
 
-        _choice = null;
+        _choices.Remove(chosen);
         Board.Undo.Forget();
-        apply(target);
+        chosen.Apply(target);
         ResetSavant();
         return true;
     }
@@ -79,9 +82,15 @@ public sealed class SpecialAbility : BoardPiece
     /// Waits, for as many turns and stages as it takes, for a click on a fitting target. Only the fitting targets that
     /// <paramref name="offered"/> passes are framed; the others are taken all the same.
     /// </summary>
-    public void Choose<T>(Func<T, bool> fits, Action<T> apply, Func<T, bool>? offered = null) where T : BoardPiece =>
-        _choice = (piece => piece is T target && fits(target), piece => offered?.Invoke((T)piece) != false,
-            piece => apply((T)piece), typeof(T), Source);
+    public void Choose<T>(Func<T, bool> fits, Action<T> apply, Func<T, bool>? offered = null) where T : BoardPiece
+    {
+        var choice = new Choice(
+            piece => piece is T target && fits(target), piece => offered?.Invoke((T)piece) != false,
+            piece => apply((T)piece), typeof(T), _arming ?? Source);
+        _choices.RemoveAll(waiting => waiting.IsForDie == choice.IsForDie);
+        _choices.Add(choice);
+        _armed = choice;
+    }
 
     /// <summary>Waits again for the target of a row's ability, as a continued run does for one that was waiting.</summary>
     public void ArmChoiceOf(PartyRow row) => Arm(row, Abilities.ChoiceOf(row));
@@ -111,16 +120,29 @@ public sealed class SpecialAbility : BoardPiece
 
         // A die is enchanted by whoever holds the ability, so that choice outlasts the borrowed name.
         Borrowed = null;
-        if (_choice?.Target != typeof(Dice)) _choice = null;
+        _choices.RemoveAll(choice => !choice.IsForDie);
     }
 
     protected override void Awake() => Add(new AbilityView(this));
 
-    /// <summary>Runs a row's ability, which may arm a choice that is then that row's.</summary>
-    private void Arm(PartyRow row, Action<SpecialAbility> ability)
+    /// <summary>Runs a row's ability, and returns the choice that it has armed for that row, if it armed one.</summary>
+    private Choice? Arm(PartyRow row, Action<SpecialAbility> ability)
     {
+        (_arming, _armed) = (row, null);
         ability(this);
-        if (_choice is { } choice) _choice = choice with { Owner = row };
+        var armed = _armed;
+        (_arming, _armed) = (null, null);
+        return armed;
+    }
+
+    // A loop, for the frames ask on every frame that is drawn.
+    private Choice? Waiting(BoardPiece target, bool framed)
+    {
+        foreach (var choice in _choices)
+        {
+            if (framed ? choice.Frames(target) : choice.Accepts(target)) return choice;
+        }
+        return null;
     }
 
     protected override void OnPointerClick(PointerEvent e)
@@ -130,9 +152,19 @@ public sealed class SpecialAbility : BoardPiece
     }
 
     /// <summary>
-    /// Whether the choice has anything to wait for: a fitting target, or for a choice of enemy any enemy of its kind that
+    /// Whether the choice has anything to wait for: a target that it frames, or for a choice of enemy any enemy of its kind that
     /// stands, such as a Dungeon Master who may yet be joined by one that can be taken.
     /// </summary>
-    private bool HasTarget() => _choice is { Target: var kind }
-        && (Board.Descendants<BoardPiece>().Exists(Offers) || Board.Tabletop.ActiveEnemies.Exists(kind.IsInstanceOfType));
+    private bool HasTarget(Choice choice) =>
+        Board.Descendants<BoardPiece>().Exists(choice.Frames)
+        || Board.Tabletop.ActiveEnemies.Exists(choice.Target.IsInstanceOfType);
+
+    /// <summary>A choice that waits for a click: what it takes, which of those it frames, and what it does then.</summary>
+    private sealed record Choice(
+        Func<BoardPiece, bool> Accepts, Func<BoardPiece, bool> Offers, Action<BoardPiece> Apply, Type Target, PartyRow Owner)
+    {
+        public bool IsForDie => Target == typeof(Dice);
+
+        public bool Frames(BoardPiece piece) => Accepts(piece) && Offers(piece);
+    }
 }
