@@ -14,7 +14,7 @@ internal static class RollCombinations
 
     public static void CheckForDiceRollCombinations(BoardManager board)
     {
-        var dice = board.Tray.LooseDice.ConvertAll(die => die.Value);
+        var dice = board.Tray.rolledDice.ConvertAll(die => die.Value);
         int Showing(int face) => dice.Count(die => die.Face == face);
 
         for (var face = 1; face <= 6; face++) Call(board, HardWays[face - 1], Showing(face) / 2);

@@ -44,7 +44,7 @@ internal static class RollItems
 
     public static void AfterRoll(BoardManager board)
     {
-        var (items, dice) = (board.Inventory, board.Tray.LooseDice);
+        var (items, dice) = (board.Inventory, board.Tray.rolledDice);
         if (dice.Exists(die => die.diceValue == 6))
         {
             board.Hero.AddShield(2 * items.Active(ItemId.Shield) + 4 * items.Active(ItemId.ShinyShield));

@@ -11,6 +11,13 @@ public sealed class DiceTray : BoardPiece
     /// <summary>The numbered dice that are neither used nor parked.</summary>
     public List<Dice> LooseDice => [.. All.OfType<Dice>().Where(die => die.IsLoose)];
 
+    /// <summary>
+    /// The numbered dice whose faces a roll reads: the loose ones, and after them those that went into a slot so lately
+    /// that they still lie on it. The holder's dice are put away.
+    /// </summary>
+    public List<Dice> rolledDice =>
+        [.. LooseDice, .. All.OfType<Dice>().Where(die => die.State == DieState.Spent)];
+
     /// <summary>The loose dice, numbered ones first and then the suit dice.</summary>
     public List<Draggable> unusedDice => [.. All.Where(die => die.IsLoose).OrderBy(die => die is SpecialDice)];
 

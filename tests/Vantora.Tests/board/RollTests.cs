@@ -96,4 +96,19 @@ public class RollTests
 
         Assert.Equal(calls.Select(call => $"> You have rolled a {call}."), table.Roll().Board.Log.Lines);
     }
+
+    [Theory]
+    [InlineData(0.5f, 51, "Easy Six")]
+    [InlineData(1.5f, 50)]
+    public void A_die_still_lying_on_the_slot_it_went_into_counts_in_the_roll(float wait, int hp, params string[] calls)
+    {
+        var table = Table.Facing(Table.Monster("Any", "Total20")).Rolling(0).Own(ItemId.FryingPan);
+        table.GiveDie(5);
+
+        table.Drag(table.GiveDie(1), table.Monsters[0].Slots[0]).Driver.Step(wait);
+        var lines = table.Roll().Board.Log.Lines.Where(line => line.Contains("rolled"));
+
+        Assert.Equal(calls.Select(call => $"> You have rolled a {call}."), lines);
+        Assert.Equal(hp, table.Hero.hp);
+    }
 }
