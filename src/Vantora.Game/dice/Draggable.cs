@@ -147,11 +147,21 @@ public abstract class Draggable : BoardPiece
         }
     }
 
-    // A die left among the buttons would lie under them, out of reach.
-    private DropAnswer AnswerToRelease(DropTarget? target) =>
-        !CanBeDragged || BoardLayout.ButtonCorner.Contains(Position) ? DropAnswer.Refuses
-        : target is null ? DropAnswer.Ignores
-        : AnswerOf(target);
+    private DropAnswer AnswerToRelease(DropTarget? target)
+    {
+        // A die left among the buttons would lie under them, out of reach.
+        if (!CanBeDragged || BoardLayout.ButtonCorner.Contains(Position)) return DropAnswer.Refuses;
+
+        var answer = target is null ? DropAnswer.Ignores : AnswerOf(target);
+        return answer == DropAnswer.Ignores && WouldLookKept(target) ? DropAnswer.Refuses : answer;
+    }
+
+    // A loose die left lying on the shelf would look kept, and a kept one left on the table would give up its place
+    // unseen; either way the end of the turn would then move it or dissolve it without a word. Only the tray or a
+    // target that takes it parts a die from the holder.
+    private bool WouldLookKept(DropTarget? target) =>
+        !BoardLayout.Tray.Contains(Position)
+        && (Holder is not null || target is HolderSlot || BoardLayout.Holder.Contains(Position));
 
     /// <summary>Of the targets that the die overlaps, the one it covers most.</summary>
     private DropTarget? TargetUnderneath() =>

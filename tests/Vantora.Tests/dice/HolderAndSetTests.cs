@@ -36,6 +36,55 @@ public class HolderAndSetTests
         Assert.Equal(2, _table.Board.Tray.All.Count());
     }
 
+    [Theory]
+    [InlineData("heart", "its own place")]
+    [InlineData("heart", "the other place")]
+    [InlineData("heart", "a slot for spades")]
+    [InlineData("heart", "the bare table")]
+    [InlineData("four", "a slot for spades")]
+    [InlineData("four", "the bare table")]
+    public void A_kept_die_that_is_lifted_and_let_go_outside_the_tray_stays_kept(string die, string where)
+    {
+        var table = Table.Facing(Table.Monster("Spade", "Total50")).Rolling(0);
+        var places = table.Board.diceHolder.holderSlots;
+        table.Board.diceHolder.OpenCount = 2;
+        Draggable kept = die == "heart" ? table.Give(new SpecialDice(Suit.Heart)) : table.GiveDie(4);
+        table.EndTurn();
+        // Leftovers that the next end of the turn parks, and that would take the place of a die that had come loose.
+        var leftovers = new[] { Suit.Diamond, Suit.Club }.Select(suit => table.Give(new SpecialDice(suit))).ToList();
+
+        Vector2 point = where switch
+        {
+            "its own place" => places[0].WorldPosition,
+            "the other place" => places[1].WorldPosition,
+            "a slot for spades" => table.Monsters[0].Slots[0].WorldPosition,
+            _ => BoardLayout.Upgrade,
+        };
+        table.Driver.Drag(kept, point);
+        table.Settle();
+        Assert.Equal((places[0], places[0].WorldPosition), (kept.Holder, kept.Position));
+
+        table.EndTurn();
+        Assert.Equal([kept, leftovers[0]], places.Take(2).Select(place => place.Die));
+        Assert.True(leftovers[1].IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_loose_die_let_go_on_a_taken_or_locked_place_goes_back_to_the_tray(int place)
+    {
+        Holder.OpenCount = 2;
+        _table.Drop(6, Holder.holderSlots[1]);
+        var die = _table.GiveDie(3);
+        var (from, to) = (die.Position, Holder.holderSlots[place].WorldPosition);
+
+        _table.Driver.Drag(die, to);
+        _table.Settle();
+
+        Assert.Equal((from, null), (die.Position, die.Holder));
+    }
+
     [Fact]
     public void A_die_in_the_hand_at_the_end_of_the_turn_dissolves_and_pays_once()
     {

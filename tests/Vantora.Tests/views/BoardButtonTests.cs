@@ -78,6 +78,9 @@ public sealed class BoardButtonTests
         if (state == GameState.SelectingCards) _table.WinFight();
         _table.Driver.Present().Step(1).Present();
 
+        // The garbage of other tests brings full collections at any moment, and with them the loss of whatever the
+        // runtime keeps only while memory allows: a frame at rest must not build any of it again.
+        GC.Collect();
         var before = GC.GetAllocatedBytesForCurrentThread();
         _table.Driver.Scene.Present();
 

@@ -12,6 +12,10 @@ public sealed class LocalizationManager(JsonPlayerPrefs prefs) : Node
         Language.German, Language.Spanish, Language.French, Language.Portuguese, Language.Russian,
     ];
 
+    // Every label asks for the language in every frame. Enum.IsDefined would read the names from a cache that the
+    // runtime lets go at each full collection, so a frame at rest after one would build it again.
+    private static readonly ImmutableArray<Language> Known = [.. Enum.GetValues<Language>()];
+
     private readonly Dictionary<Language, TranslationList> _lists = [];
     private readonly List<string> _untranslated = [];
 
@@ -21,7 +25,7 @@ public sealed class LocalizationManager(JsonPlayerPrefs prefs) : Node
         get
         {
             var stored = (Language)prefs.GetInt(PrefKeys.Language, SteamManager.GetLanguageIndex());
-            return Enum.IsDefined(stored) ? stored : Language.English;
+            return Known.Contains(stored) ? stored : Language.English;
         }
         set => prefs.SetInt(PrefKeys.Language, (int)value);
     }
