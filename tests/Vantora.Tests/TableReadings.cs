@@ -25,6 +25,10 @@ internal static class TableReadings
     public static int EffectsOver(this Table table, Node piece) =>
         table.Board.Effects.Children.Count(effect => Vector2.Distance(effect.WorldPosition, piece.WorldPosition) < 1);
 
+    /// <summary>How many ability buttons show the rays of an ability that acts.</summary>
+    public static int Flashes(this Table table) =>
+        table.Board.Effects.Descendants<Picture>().Count(picture => picture.Art == "fx-rays");
+
     public static int TimesHeard(this Table table, Sound sound) =>
         table.Driver.Host.Audio.Played.Count(played => played.Clip == JsonNamingPolicy.KebabCaseLower.ConvertName($"{sound}"));
 

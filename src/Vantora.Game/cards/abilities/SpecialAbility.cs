@@ -7,6 +7,9 @@ public sealed class SpecialAbility : BoardPiece
 
     private (Func<BoardPiece, bool> Accepts, Action<BoardPiece> Apply, Type Target, PartyRow Owner)? _choice;
 
+    // The ability that is running has found nothing to act on.
+    private bool _fizzled;
+
     public SpecialAbility(PartyCard card)
     {
         parentCard = card;
@@ -38,10 +41,10 @@ public sealed class SpecialAbility : BoardPiece
         if (!IsReady) return;
 
         var source = Source;
-        _choice = null;
+        (_choice, _fizzled) = (null, false);
         Board.Undo.Forget();
-        Board.Effects.Flash(this);
         Arm(source, Abilities.Of(source));
+        if (!_fizzled) Board.Effects.Flash(this, source);
         Used.Raise(source);
 
         if (parentCard is HeroCardInfo) AbilityItems.ShareWithCompanion(Board);
@@ -56,6 +59,9 @@ public sealed class SpecialAbility : BoardPiece
         Board.Play(Sound.SkillUsed);
         foreach (var enemy in Board.Tabletop.RulingEnemies) enemy.Rule.OnAbilityUsed?.Invoke(enemy);
     }
+
+    /// <summary>Tells that the ability has found nothing to act on, which shows no flash.</summary>
+    public void Fizzle() => _fizzled = true;
 
     public bool Accepts(BoardPiece target) => _choice?.Accepts(target) == true;
 
