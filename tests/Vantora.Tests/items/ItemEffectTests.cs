@@ -277,6 +277,18 @@ public class ItemEffectTests
         Assert.Equal((hp, effects), (table.Hp, table.EffectsOver(table.Hero.hpSlot)));
     }
 
+    [Fact]
+    public void The_Suspicious_Potion_thickens_a_Total_but_leaves_its_name_until_the_first_hit()
+    {
+        var table = Table.With().Own(SuspiciousPotion, 2).Deal(Table.Monster("Total3", "Total3"));
+        var (untouched, hit) = (table.Monsters[0].Slots[0], table.Monsters[0].Slots[1]);
+        Assert.Equal((9, "Total3"), (untouched.Condition.Number, $"{untouched.Name}"));
+
+        Assert.Equal("Total7", $"{table.Drop(2, hit).Monsters[0].Slots[1].Name}");
+        untouched.ExecuteConditionMetProcedure();
+        Assert.Equal(["> You have completed the Total3 slot of the Goblin."], table.Settle().Board.Log.Lines);
+    }
+
     [Theory]
     [InlineData(ForlornsMask, "> Forlorn's Mask has granted you the ")]
     [InlineData(ShinyBeetleOfOdds, "> Beetle Of Odds has granted you the ")]
