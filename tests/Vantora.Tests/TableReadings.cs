@@ -21,6 +21,14 @@ internal static class TableReadings
     public static (int Gold, int Silver) Dropped(this Table table) =>
         (table.Board.Loot.Coins.Count(coin => coin.IsGold), table.Board.Loot.Coins.Count(coin => !coin.IsGold));
 
+    /// <summary>How many effects are on show over a piece. Only a board that has been drawn lately shows any.</summary>
+    public static int EffectsOver(this Table table, Node piece) =>
+        table.Board.Effects.Children.Count(effect => Vector2.Distance(effect.WorldPosition, piece.WorldPosition) < 1);
+
+    /// <summary>How many ability buttons show the rays of an ability that acts.</summary>
+    public static int Flashes(this Table table) =>
+        table.Board.Effects.Descendants<Picture>().Count(picture => picture.Art == "fx-rays");
+
     public static int TimesHeard(this Table table, Sound sound) =>
         table.Driver.Host.Audio.Played.Count(played => played.Clip == JsonNamingPolicy.KebabCaseLower.ConvertName($"{sound}"));
 

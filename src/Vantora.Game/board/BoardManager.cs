@@ -81,7 +81,10 @@ public sealed class BoardManager : Node
     }
 
     /// <summary>Heals a party member for each active copy of an item, and says so in the log.</summary>
-    public void HealWith(ItemId item, int perCopy, PartyCard? member) => member?.Heal(perCopy * Announce(item));
+    public void HealWith(ItemId item, int perCopy, PartyCard? member)
+    {
+        if (Announce(item) is > 0 and var copies) member?.Heal(perCopy * copies);
+    }
 
     /// <summary>Waits until all has landed. A fallen hero holds it up until the revive or the end of the run.</summary>
     internal Wait UntilSettled() => Wait.Until(() => IsRunOver || (IsSettled && Hero.hp > 0));

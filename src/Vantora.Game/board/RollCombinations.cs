@@ -40,7 +40,7 @@ internal static class RollCombinations
         if (mostOfAKind >= 3)
         {
             if (items.IsActive(ItemId.TripleDaggers)) board.Random.PickOrDefault(board.Tabletop.activeMonsters)?.Slay();
-            board.Hero.Heal(3 * items.Active(ItemId.LumbarVertebrae));
+            board.Hero.Heal(ItemId.LumbarVertebrae, 3);
         }
         if (mostOfAKind >= 4 && items.IsActive(ItemId.FluidRapier))
         {

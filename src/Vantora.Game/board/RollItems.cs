@@ -49,7 +49,7 @@ internal static class RollItems
         {
             board.Hero.AddShield(2 * items.Active(ItemId.Shield) + 4 * items.Active(ItemId.ShinyShield));
         }
-        if (dice.Exists(die => die.diceValue == 1)) board.Hero.Heal(items.Active(ItemId.FryingPan));
+        if (dice.Exists(die => die.diceValue == 1)) board.Hero.Heal(ItemId.FryingPan);
 
         var monsters = board.Tabletop.activeMonsters;
         if (items.Spend(ItemId.ChameleonTail) && monsters.Count > 0 && !monsters.Exists(monster => monster.Rule.BleachesDice))

@@ -84,8 +84,8 @@ public sealed class StageEnd : BoardPiece
     private void ExecuteStageEndProcedure()
     {
         if (Items.Has(TrinketId.OuroborosBracelet)) StageStart.ApplyStageStartItemEffects(Board);
-        Hero.Heal(Hero.shield * Items.Active(ItemId.PaladinsPrayerbook));
-        Hero.Heal(2 * Items.Owned(ItemId.SleepingBag));
+        Hero.Heal(ItemId.PaladinsPrayerbook, Hero.shield);
+        if (Items.Owned(ItemId.SleepingBag) is > 0 and var bags) Hero.Heal(2 * bags);
         ApplyStageEndItemEffects();
         if (Items.Has(TrinketId.RoseMask)) Purse.AddSilver(Hero.shield);
         if (Items.Owned(ItemId.SleepingBag) > 0) Hero.Slots.Lock(SlotLock.Asleep);

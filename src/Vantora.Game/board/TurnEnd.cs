@@ -39,7 +39,7 @@ public sealed class TurnEnd : BoardPiece
     private void CountTurn()
     {
         Board.Inventory.Arm(ItemId.TuningDagger);
-        Board.Hero.Heal(Board.Inventory.Active(ItemId.SunDraught));
+        Board.Hero.Heal(ItemId.SunDraught);
         Board.ThisStage.turnCounter++;
         Board.Counters.totalTurnCount++;
     }

@@ -13,6 +13,9 @@ public sealed class CompanionCardInfo : PartyCard
 
     public CompanionHP hpSlot { get; }
 
+    /// <summary>Brought back from a saved run, with the hit points that it had then.</summary>
+    public bool IsRestored { get; init; }
+
     public override HealthSlot Health => hpSlot;
 
     public override IEnumerable<ValueSlot> Badges => [hpSlot];
@@ -64,7 +67,7 @@ public sealed class CompanionCardInfo : PartyCard
     {
         Add(new SlotCardView(this));
         base.Awake();
-        if (Board.Inventory.Has(TrinketId.WineBottle)) hpSlot.Value *= 2;
+        if (!IsRestored && Board.Inventory.Has(TrinketId.WineBottle)) hpSlot.HealPlayer(hpSlot.Value);
     }
 
     private void ReviveCompanion()

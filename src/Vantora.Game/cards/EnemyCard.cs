@@ -81,7 +81,7 @@ public abstract class EnemyCard : SlotCard
 
     public override void OnSlotCompleted(DiceSlot slot)
     {
-        Board.Log.Write($"You have completed the {slot.Condition} slot of the {Name}.");
+        Board.Log.Write($"You have completed the {slot.Name} slot of the {Name}.");
         CheckIfAllConditionsAreMet();
         Rule.OnSlotCompleted?.Invoke(this, slot);
     }

@@ -74,7 +74,7 @@ public sealed class MonsterCardInfo(MonsterCard row) : EnemyCard(row)
     {
         Board.Hero.AddSoul(monster.IsMiniboss ? MinibossSoul : 1);
         if (!IsDungeonMaster) Board.AddDiceToNextRoll(Board.Inventory.Owned(ItemId.SharksTeeth));
-        Board.Hero.Heal(Board.Inventory.Active(ItemId.Bloodbloom));
+        Board.Hero.Heal(ItemId.Bloodbloom);
     }
 
     protected override void OnFolded()

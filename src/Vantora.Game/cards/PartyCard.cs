@@ -21,9 +21,13 @@ public abstract class PartyCard : SlotCard
     /// <summary>The ability is paid for and has not been locked for the stage.</summary>
     public bool IsCharged => AreAllSlotsMet && !Slots.Any(slot => slot.IsSpent);
 
-    public void Heal(int amount)
+    /// <summary>Heals after a moment. A heal of nothing still shows, as the rule that gave it has acted.</summary>
+    public void Heal(int amount) => Health.HealPlayer(amount);
+
+    /// <summary>Heals so much for each active copy of an item, and not at all without one.</summary>
+    public void Heal(ItemId item, int perCopy = 1)
     {
-        if (amount > 0) Health.HealPlayer(amount);
+        if (Board.Inventory.Active(item) is > 0 and var copies) Heal(perCopy * copies);
     }
 
     /// <summary>Pays for the ability without dice: so many of its open slots, or all of them.</summary>

@@ -13,7 +13,7 @@ public sealed class D6Set : BoardPiece, ISlotOwner
 
     public void OnSlotCompleted(DiceSlot slot)
     {
-        Board.Log.Write($"You have completed the {slot.Condition} slot of the D6 Set.");
+        Board.Log.Write($"You have completed the {slot.Name} slot of the D6 Set.");
         Later(SlotCard.CheckSeconds, CheckIfAllConditionsAreMet);
         if (++Board.Counters.numOfD6SlotCompleted == 1) Board.Tips.Show(TutorialId.D6Set, setSlots);
     }

@@ -81,6 +81,9 @@ public abstract class Draggable : BoardPiece
 
     protected abstract void DropOn(DropTarget target);
 
+    /// <summary>Whether the die is heard as it is let go with this answer.</summary>
+    protected virtual bool IsHeardLanding(DropAnswer answer) => true;
+
     /// <summary>Uses the die up in a slot.</summary>
     protected void SpendOn(DropTarget target, float travelSeconds)
     {
@@ -131,9 +134,10 @@ public abstract class Draggable : BoardPiece
         if (!IsHeld) return;
 
         var target = TargetUnderneath();
+        var answer = AnswerToRelease(target);
         LetGo();
-        Board.Play(Sound.DiceDrop);
-        switch (AnswerToRelease(target))
+        if (IsHeardLanding(answer)) Board.Play(Sound.DiceDrop);
+        switch (answer)
         {
             case DropAnswer.Takes:
                 DropOn(target!);

@@ -22,6 +22,9 @@ public sealed class SpecialDice(Suit suit) : Draggable
 
     protected override void Awake() => Add(new DieView(this));
 
+    // A suit die that nothing takes makes no sound: it just lies where it is let go.
+    protected override bool IsHeardLanding(DropAnswer answer) => answer != DropAnswer.Ignores;
+
     protected override void DropOn(DropTarget target)
     {
         Board.Undo.Forget();

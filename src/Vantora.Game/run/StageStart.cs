@@ -53,7 +53,7 @@ internal static class StageStart
         board.Counters.isProtectedFromAttacks |= board.Announce(ItemId.Cloak) > 0;
         LightLantern(board);
         items.Arm(ItemId.AntPendant, ItemId.DauntedTorch, ItemId.ChameleonTail, ItemId.HealersDiary, ItemId.SpellTome);
-        board.Hero.Heal(10 * items.Active(ItemId.DamoclesSword));
+        board.Hero.Heal(ItemId.DamoclesSword, 10);
         HatchEgg(board);
     }
 

@@ -36,6 +36,20 @@ public class CompanionTests
         Assert.Equal((goldAfter, silverAfter), (purse.goldAmount, purse.silverAmount));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_Spy_flashes_only_when_there_is_a_monster_to_silence(bool isMonsterActive)
+    {
+        var table = Fight(CompanionId.Spy);
+        if (!isMonsterActive) table.Monsters.ForEach(monster => table.Slay(monster));
+        table.Companion.Slots.CompleteAll();
+
+        table.Settle().Driver.Click(table.Companion.Ability);
+
+        Assert.Equal(isMonsterActive ? 1 : 0, table.Flashes());
+    }
+
     [Fact]
     public void The_Peasant_pays_the_face_he_was_given_and_never_gives_the_die_back()
     {

@@ -143,6 +143,24 @@ public class HeroAbilityTests
         Assert.Equal((after, soul), (table.UseAbility(table.Hero).LooseDice().Count, table.Hero.soul));
     }
 
+    [Theory]
+    [InlineData(HeroId.Jack, MonsterId.Goblin, 26, true)]
+    [InlineData(HeroId.Jack, MonsterId.Goblin, 27, false)]
+    [InlineData(HeroId.Trader, MonsterId.Goblin, 24, false)]
+    [InlineData(HeroId.BloodMage, MonsterId.Goblin, 0, true)]
+    [InlineData(HeroId.BloodMage, MonsterId.DungeonMaster, 0, false)]
+    [InlineData(HeroId.Sorceress, MonsterId.DungeonMaster, 28, true)]
+    public void An_ability_flashes_only_when_it_acts(HeroId hero, MonsterId monster, int lying, bool flashes)
+    {
+        var table = Table.With(hero).Deal(Table.Monster(monster, "Exact4")).Rolling(lying).Roll();
+        table.Board.Purse.goldAmount = 5;
+        table.Hero.Slots.CompleteAll();
+
+        table.Settle().Driver.Click(table.Hero.Ability);
+
+        Assert.Equal(flashes ? 1 : 0, table.Flashes());
+    }
+
     [Fact]
     public void The_Sorceress_trades_the_loose_dice_for_one_slot()
     {

@@ -104,6 +104,23 @@ public class DropTests
     }
 
     [Theory]
+    [InlineData("Spade")]
+    [InlineData("Total1")]
+    [InlineData("DamageSlot")]
+    public void A_suit_die_that_nothing_takes_lies_where_it_is_let_go_without_a_sound(string slot)
+    {
+        var table = Table.Facing(Table.Monster(slot == "DamageSlot" ? "Any" : slot));
+        var monster = table.Monsters[0];
+        DropTarget target = slot == "DamageSlot" ? monster.damageSlot : monster.Slots[0];
+        var die = table.Give(new SpecialDice(Suit.Heart));
+
+        table.Drag(die, target).Settle();
+
+        Assert.True(Vector2.Distance(target.WorldPosition, die.WorldPosition) < 1);
+        Assert.Equal((0, true), (table.TimesHeard(Sound.DiceDrop), die.CanBeDragged));
+    }
+
+    [Theory]
     [InlineData(DieKind.Plain, 50, 20, 0, 0, 3)]
     [InlineData(DieKind.Ability, 50, 20, 0, 0, 3)]
     [InlineData(DieKind.Healer, 54, 24, 0, 0, 3)]

@@ -250,6 +250,45 @@ public class ItemEffectTests
         Assert.Equal(62, table.Settle().Hp);
     }
 
+    [Fact]
+    public void A_ration_that_heals_nothing_still_shows_its_heal()
+    {
+        var table = Table.With().Fight();
+        table.Driver.Present();
+
+        table.Board.Acquire(Table.Catalogues[GlimmeryRation]);
+
+        Assert.Equal((50, 1), (table.Settle().Hp, table.EffectsOver(table.Hero.hpSlot)));
+    }
+
+    [Theory]
+    [InlineData(false, 50, 0)]
+    [InlineData(true, 51, 2)]
+    public void A_rolled_one_heals_only_with_the_Frying_Pan(bool isHeld, int hp, int effects)
+    {
+        var table = Table.With().Fight().Rolling(0);
+        if (isHeld) table.Own(FryingPan);
+        table.GiveDie(1);
+        table.Driver.Present();
+
+        table.Board.Roller.RollDiceOnClick();
+        table.Driver.Step(0.3f);
+
+        Assert.Equal((hp, effects), (table.Hp, table.EffectsOver(table.Hero.hpSlot)));
+    }
+
+    [Fact]
+    public void The_Suspicious_Potion_thickens_a_Total_but_leaves_its_name_until_the_first_hit()
+    {
+        var table = Table.With().Own(SuspiciousPotion, 2).Deal(Table.Monster("Total3", "Total3"));
+        var (untouched, hit) = (table.Monsters[0].Slots[0], table.Monsters[0].Slots[1]);
+        Assert.Equal((9, "Total3"), (untouched.Condition.Number, $"{untouched.Name}"));
+
+        Assert.Equal("Total7", $"{table.Drop(2, hit).Monsters[0].Slots[1].Name}");
+        untouched.ExecuteConditionMetProcedure();
+        Assert.Equal(["> You have completed the Total3 slot of the Goblin."], table.Settle().Board.Log.Lines);
+    }
+
     [Theory]
     [InlineData(ForlornsMask, "> Forlorn's Mask has granted you the ")]
     [InlineData(ShinyBeetleOfOdds, "> Beetle Of Odds has granted you the ")]

@@ -85,6 +85,22 @@ public class TrinketEffectTests
         Assert.Equal((2 * table.Companion.companion.HealthAmount, true), (table.CompanionHp, table.Companion.isFolded));
     }
 
+    [Fact]
+    public void The_Wine_Bottle_heals_a_new_companion_by_its_hit_points_a_moment_after_it_comes()
+    {
+        var table = Table.With().Do(board => board.UseTrinkets(WineBottle));
+        var companion = new CompanionCardInfo(Table.Catalogues[CompanionId.Wanderer] with { HealthAmount = 60 });
+
+        table.Driver.Present();
+        table.Board.Tabletop.Seat(companion);
+        table.Driver.Step(0.2f);
+        Assert.Equal(60, companion.hp);
+
+        // The number that floats up, and the heal.
+        table.Driver.Step(0.1f);
+        Assert.Equal((99, 2), (companion.hp, table.EffectsOver(companion.hpSlot)));
+    }
+
     private static int TiersOwned(Table table) =>
         table.Board.Inventory.itemsInInventory.Keys.Sum(id => Table.Catalogues[id].Tier);
 

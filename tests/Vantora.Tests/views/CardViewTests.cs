@@ -29,7 +29,7 @@ public class CardViewTests
         Enum.GetValues<Effect>().ForEach(effect => effects.Play(effect, monster));
         Enum.GetValues<Blow>().ForEach(blow => effects.Hit(table.Hero, (int)blow));
         effects.ShowNumber(monster.damageSlot, 2);
-        effects.Flash(table.Hero.Ability);
+        effects.Flash(table.Hero.Ability, table.Hero.Row);
         effects.Projectile(table.Hero.Ability, monster);
         Assert.Equal(isDrawn, effects.Children.Count > 0);
 

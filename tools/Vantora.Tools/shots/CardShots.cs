@@ -67,7 +67,7 @@ internal static class CardShots
             var place = new Vector2(580 + 210 * ((int)effect % 5), 610 + 180 * ((int)effect / 5));
             effects.Play(effect, effects.Add(new Node { Position = place }));
         }
-        effects.Flash(table.Companion.Ability);
+        effects.Flash(table.Companion.Ability, table.Companion.Row);
         effects.ShowNumber(table.Hero.hpSlot, -4);
         effects.ShowNumber(table.Companion.hpSlot, 3);
         Watch(table.Driver, 0.25f);

@@ -29,8 +29,10 @@ internal static class AbilityItems
         }
 
         board.Purse.AddSilver(items.Active(ItemId.ExilesFan));
-        board.Hero.Heal(items.Active(ItemId.TemplarsHelmet) + 2 * items.Active(ItemId.ShinyTemplarsHelmet));
-        board.Companion?.Heal(items.Active(ItemId.BattleAxe) + 2 * items.Active(ItemId.ShinyBattleAxe));
+        board.Hero.Heal(ItemId.TemplarsHelmet);
+        board.Hero.Heal(ItemId.ShinyTemplarsHelmet, 2);
+        board.Companion?.Heal(ItemId.BattleAxe);
+        board.Companion?.Heal(ItemId.ShinyBattleAxe, 2);
         board.Purse.AddGold(board.Random.Successes(items.Active(ItemId.Flute), FluteChance));
     }
 }

@@ -34,8 +34,12 @@ internal static class CompanionAbilities
 
     public static void Treasurer(SpecialAbility use) => use.Board.Purse.AddGold(1);
 
-    public static void Spy(SpecialAbility use) =>
-        use.Board.Tabletop.activeMonsters.ForEach(monster => use.Launch(monster, monster.SilenceEnemy));
+    public static void Spy(SpecialAbility use)
+    {
+        var monsters = use.Board.Tabletop.activeMonsters;
+        if (monsters.Count == 0) use.Fizzle();
+        monsters.ForEach(monster => use.Launch(monster, monster.SilenceEnemy));
+    }
 
     public static void Shopkeeper(SpecialAbility use)
     {

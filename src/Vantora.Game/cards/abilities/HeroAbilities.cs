@@ -3,7 +3,7 @@ namespace Vantora.Game.Cards;
 /// <summary>What each hero's ability does.</summary>
 internal static class HeroAbilities
 {
-    public static void Jack(SpecialAbility use) => RollIfRoom(use.Board, 2);
+    public static void Jack(SpecialAbility use) => RollIfRoom(use, 2);
 
     public static void Queen(SpecialAbility use) => ChooseSlot(use, CanBeChosen, use.Complete);
 
@@ -68,13 +68,17 @@ internal static class HeroAbilities
     public static void BloodMage(SpecialAbility use)
     {
         var mortals = use.Board.Tabletop.activeMonsters.Where(monster => !monster.IsDungeonMaster);
-        if (use.Board.Random.PickOrDefault(mortals) is not { } victim) return;
+        if (use.Board.Random.PickOrDefault(mortals) is not { } victim)
+        {
+            use.Fizzle();
+            return;
+        }
 
         victim.Slay();
         use.Board.Hero.Hurt(4);
     }
 
-    public static void Trader(SpecialAbility use) => RollIfRoom(use.Board, Math.Min(use.Board.Purse.goldAmount, 5));
+    public static void Trader(SpecialAbility use) => RollIfRoom(use, Math.Min(use.Board.Purse.goldAmount, 5));
 
     /// <summary>Frames the loose dice; a click also takes a die parked in the holder, which comes back there.</summary>
     public static void Enchanter(SpecialAbility use) =>
@@ -99,9 +103,10 @@ internal static class HeroAbilities
 
     private static int FaceOtherThan(int face, RandomSource random) => (face + random.Range(0, 5)) % 6 + 1;
 
-    private static void RollIfRoom(BoardManager board, int dice)
+    private static void RollIfRoom(SpecialAbility use, int dice)
     {
-        if (dice <= board.Tray.Room) board.Roller.RollDice(dice, increaseTurnCounter: true);
+        if (dice <= use.Board.Tray.Room) use.Board.Roller.RollDice(dice, increaseTurnCounter: true);
+        else use.Fizzle();
     }
 
     private static bool InReach(DiceSlot slot) => slot.IsTargetable && !IsLeftToSunstone(slot);

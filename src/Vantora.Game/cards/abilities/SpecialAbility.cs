@@ -12,6 +12,9 @@ public sealed class SpecialAbility : BoardPiece
     private PartyRow? _arming;
     private Choice? _armed;
 
+    // The ability that is running has found nothing to act on.
+    private bool _fizzled;
+
     public SpecialAbility(PartyCard card)
     {
         parentCard = card;
@@ -43,9 +46,10 @@ public sealed class SpecialAbility : BoardPiece
         if (!IsReady) return;
 
         var source = Source;
+        _fizzled = false;
         Board.Undo.Forget();
-        Board.Effects.Flash(this);
         var armed = Arm(source, Abilities.Of(source));
+        if (!_fizzled) Board.Effects.Flash(this, source);
         Used.Raise(source);
 
         if (parentCard is HeroCardInfo) AbilityItems.ShareWithCompanion(Board);
@@ -60,6 +64,9 @@ public sealed class SpecialAbility : BoardPiece
         Board.Play(Sound.SkillUsed);
         foreach (var enemy in Board.Tabletop.RulingEnemies) enemy.Rule.OnAbilityUsed?.Invoke(enemy);
     }
+
+    /// <summary>Tells that the ability has found nothing to act on, which shows no flash.</summary>
+    public void Fizzle() => _fizzled = true;
 
     public bool Accepts(BoardPiece target) => Waiting(target, framed: false) is not null;
 

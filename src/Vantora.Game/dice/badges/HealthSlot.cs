@@ -13,7 +13,7 @@ public abstract class HealthSlot(PartyCard card) : ValueSlot(card, 0)
     /// <summary>Heals after a moment. The fallen stay down: only a revive brings them back.</summary>
     public void HealPlayer(int healAmount) => Later(Delay, () =>
     {
-        if (Value > 0) Change(healAmount, Effect.Heal);
+        if (Value > 0) Change(healAmount, healAmount >= 0 ? Effect.Heal : null);
         else HealingWhileDown += healAmount;
     });
 

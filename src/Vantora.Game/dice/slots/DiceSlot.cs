@@ -24,8 +24,14 @@ public sealed class DiceSlot(SlotCard? parentCard, SlotGroup group, SlotConditio
     // A slot that a die is on its way to complete takes no second one.
     private bool _isCompleting;
 
+    // What the Suspicious Potion has added to a Total that has not been hit since it was named.
+    private int _potionBonus;
+
     /// <summary>What the slot asks for now; a Total's number is what is left of it.</summary>
     public SlotCondition Condition { get; private set; } = printed;
+
+    /// <summary>The slot as the log names it: a Total leaves out the Suspicious Potion's bonus until it is first hit.</summary>
+    public SlotCondition Name => Condition with { Number = Condition.Number - _potionBonus };
 
     /// <summary>What the slot asked for when its card was dealt.</summary>
     public SlotCondition Printed { get; } = printed;
@@ -72,17 +78,19 @@ public sealed class DiceSlot(SlotCard? parentCard, SlotGroup group, SlotConditio
     {
         var bonus = condition.Kind == SlotKind.Total ? 3 * Board.Inventory.Active(ItemId.SuspiciousPotion) : 0;
         Restore(condition with { Number = condition.Number + bonus }, isConditionMet);
+        _potionBonus = bonus;
     }
 
     /// <summary>Sets the slot exactly as told, with no rule following from it.</summary>
     public void Restore(SlotCondition condition, bool met) =>
-        (Condition, isConditionMet, FullTotal) = (condition, met, condition.Number);
+        (Condition, isConditionMet, FullTotal, _potionBonus) = (condition, met, condition.Number, 0);
 
     /// <summary>Takes a fresh slot up where a saved run left it, which for a Total may be part of the way down.</summary>
     public void Resume(SlotCondition condition, bool met)
     {
         var isLowered = IsTotal && condition.Number < Condition.Number;
-        if (isLowered) (Condition, isConditionMet, numOfDicePlacedOnSlot) = (condition, met, 1);
+        if (isLowered) (Condition, isConditionMet, numOfDicePlacedOnSlot, _potionBonus) = (condition, met, 1, 0);
+        else if (condition == Condition) isConditionMet = met;
         else Restore(condition, met);
     }
 
@@ -117,7 +125,7 @@ public sealed class DiceSlot(SlotCard? parentCard, SlotGroup group, SlotConditio
 
         numOfDicePlacedOnSlot += damageDealt > 0 ? 1 : 0;
         var damage = SlotRewards.TotalDamage(Board, this, damageDealt, die);
-        Condition = Condition with { Number = Math.Max(0, Condition.Number - damage) };
+        (Condition, _potionBonus) = (Condition with { Number = Math.Max(0, Condition.Number - damage) }, 0);
         Board.Effects.ShowNumber(this, -damage);
         if (Condition.Number > 0)
         {
@@ -132,8 +140,8 @@ public sealed class DiceSlot(SlotCard? parentCard, SlotGroup group, SlotConditio
     /// <summary>An action that puts the slot back as it is now.</summary>
     public Action Snapshot()
     {
-        var saved = (Condition, isConditionMet, Locks, numOfDicePlacedOnSlot, FullTotal);
-        return () => (Condition, isConditionMet, Locks, numOfDicePlacedOnSlot, FullTotal) = saved;
+        var saved = (Condition, isConditionMet, Locks, numOfDicePlacedOnSlot, FullTotal, _potionBonus);
+        return () => (Condition, isConditionMet, Locks, numOfDicePlacedOnSlot, FullTotal, _potionBonus) = saved;
     }
 
     internal override void Take(Dice die)

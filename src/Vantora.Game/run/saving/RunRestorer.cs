@@ -96,6 +96,7 @@ internal sealed class RunRestorer(BoardManager board, GameData record)
         var companion = new CompanionCardInfo(Catalogues[(CompanionId)record.CompanionId])
         {
             isFolded = record.CompanionHP == 0 || record.IsCompanionFolded == true,
+            IsRestored = true,
         };
         board.Tabletop.Seat(companion);
         companion.Health.Value = record.CompanionHP;

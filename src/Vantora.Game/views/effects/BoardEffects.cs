@@ -53,13 +53,14 @@ public sealed class BoardEffects : BoardPiece
         if (IsWatched) attacker.Children.OfType<CardBody>().Single().LungeAt(victim);
     }
 
-    public void Flash(SpecialAbility ability)
+    /// <summary>Lights up an ability's button in the look of the row whose ability has acted.</summary>
+    public void Flash(SpecialAbility ability, PartyRow source)
     {
         if (Begin(ability) is not { } flourish) return;
 
-        var (color, mote) = AbilityLook.Of(ability.Source);
+        var (color, mote) = AbilityLook.Of(source);
         flourish.Glow(color, 260).Pop("fx-rays", 240, color, spin: 70).Ring(color, 200).Spray(mote, 10, color, 115, 28)
-            .Pop(ability.Source.SpecialAbilityIcon, 88, to: 0.8f);
+            .Pop(source.SpecialAbilityIcon, 88, to: 0.8f);
     }
 
     /// <summary>Flies to the target in <see cref="SpecialAbility.ProjectileSeconds"/> and bursts there.</summary>
