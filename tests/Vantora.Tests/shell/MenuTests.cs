@@ -118,6 +118,19 @@ public class MenuTests
     }
 
     [Fact]
+    public void In_the_main_menu_H_hides_the_menu_while_it_is_held_but_not_a_screen_over_it()
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        game.Driver.Hold(Key.H).Frame();
+        Assert.Equal(0, game.Menu.Alpha);
+        game.Driver.Release(Key.H).Frame();
+        Assert.Equal(1, game.Menu.Alpha);
+
+        game.Click("Credits").Driver.Hold(Key.H).Frame();
+        Assert.Equal(1, game.Menu.Alpha);
+    }
+
+    [Fact]
     public void A_click_on_the_trinket_shelf_opens_nothing()
     {
         var game = new MenuGame(SceneIndex.Game).WithLiveRun();
