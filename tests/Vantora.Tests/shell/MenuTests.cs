@@ -131,6 +131,20 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_round_button_s_tooltip_on_the_main_screen_covers_none_of_its_neighbours()
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        var round = game.Menu.ActiveScreen!.Descendants<IconButton>();
+
+        Assert.All(round, button =>
+        {
+            var tooltip = game.Driver.MovePointer(button).Step(0.5f).Present().Scene.Get<TooltipView>();
+            Assert.True(tooltip.Visible);
+            Assert.DoesNotContain(round, other => tooltip.WorldBounds.Overlaps(other.WorldBounds));
+        });
+    }
+
+    [Fact]
     public void A_click_on_the_trinket_shelf_opens_nothing()
     {
         var game = new MenuGame(SceneIndex.Game).WithLiveRun();

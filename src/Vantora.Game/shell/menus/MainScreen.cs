@@ -27,7 +27,7 @@ public sealed class MainScreen : Node
             new TextButton(Phrase.Of("Credits")) { Clicked = () => menu.OpenPanel(MenuPanel.Credits) },
             new TextButton(Phrase.Of("Quit")) { Clicked = menu.QuitGame },
         ]);
-        Add(_extras).Add(new Row
+        Add(_extras).Add(new IconRow
         {
             Spacing = 10,
             Children =
@@ -50,4 +50,10 @@ public sealed class MainScreen : Node
 
     private static IconButton Extra(string icon, Phrase name, Action clicked) =>
         new IconButton(icon, 64) { Clicked = clicked }.WithTooltip(name);
+
+    /// <summary>Round buttons side by side, whose tooltips stand beside the row and so cover no neighbour.</summary>
+    private sealed class IconRow : Row, ITooltipRegion
+    {
+        public Rect TooltipClearOf => WorldBounds;
+    }
 }
