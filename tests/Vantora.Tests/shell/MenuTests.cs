@@ -145,6 +145,19 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_pause_menu_s_title_and_close_button_stand_clear_of_the_stage_banner()
+    {
+        var game = new MenuGame(SceneIndex.Game);
+        game.Menu.OpenPanel(MenuPanel.Pause);
+        game.Driver.Step(0.5f).Present();
+
+        var banner = game.Scene.Get<TopBar>().Stages.currentStageText.Parent!.WorldBounds;
+        var screen = game.Menu.ActiveScreen!;
+        Node[] top = [screen.Descendants<TitlePlate>().Single(), .. screen.Children.OfType<Button>()];
+        Assert.DoesNotContain(top, part => part.WorldBounds.Overlaps(banner));
+    }
+
+    [Fact]
     public void A_click_on_the_trinket_shelf_opens_nothing()
     {
         var game = new MenuGame(SceneIndex.Game).WithLiveRun();
