@@ -158,6 +158,26 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_button_chosen_with_the_keys_wears_a_ring_that_follows_into_a_screen_and_goes_with_the_pointer()
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        var ring = game.Scene.All<FocusRing>().Single();
+        game.Driver.Present();
+        Assert.False(ring.Visible);
+
+        game.Driver.Press(Key.Down).Press(Key.Down).Present();
+        var chosen = game.Scene.Selection.Current!;
+        Assert.True(ring.Visible);
+        Assert.Equal(chosen.WorldPosition, ring.WorldPosition);
+
+        game.Driver.Press(Key.Enter).Step(0.5f).Present();
+        Assert.IsType<Settings>(game.Menu.ActiveScreen);
+        Assert.Equal(game.Scene.Selection.Current!.WorldPosition, ring.WorldPosition);
+        game.Driver.MovePointer(Scene.Center).Present();
+        Assert.False(ring.Visible);
+    }
+
+    [Fact]
     public void A_click_on_the_trinket_shelf_opens_nothing()
     {
         var game = new MenuGame(SceneIndex.Game).WithLiveRun();
