@@ -35,10 +35,12 @@ public sealed class MainScreen : Node
                 Extra("icon-gate", Phrase.Of("How to Play"), () => menu.OpenPanel(MenuPanel.HowToPlay)),
                 Extra("icon-codex", Phrase.Of("Codex"), () => menu.OpenPanel(MenuPanel.Codex)),
                 Extra("icon-glossary", Phrase.Of("Glossary"), () => menu.OpenPanel(MenuPanel.Glossary)),
-                Extra("icon-share", Phrase.Of("Share"), menu.OnClickShowPanel),
+                (ShareButton = Extra("icon-share", Phrase.Of("Share"), menu.OnClickShowPanel)),
             },
         });
     }
+
+    public IconButton ShareButton { get; }
 
     protected override void Awake()
     {

@@ -145,7 +145,14 @@ public sealed class Menu(bool isPauseMenu) : Node
         _ => new LoadingScreen(),
     };
 
-    private void OnClickShare() => Scene.Get<TapTapManager>().TapTapShare();
+    private void OnClickShare() => Scene.Get<TapTapManager>().TapTapShare(() =>
+    {
+        // Beside the button that offered it, where the player is looking.
+        var beside = (ActiveScreen as MainScreen)?.ShareButton.WorldBounds is { } button
+            ? new Vector2(button.Right + 14, button.Center.Y)
+            : Scene.Center;
+        Add(new Notice(Phrase.Of("Invitation copied to the clipboard."), beside));
+    });
 
     private void OnCancelKey()
     {
