@@ -158,7 +158,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void The_button_chosen_with_the_keys_wears_a_ring_that_follows_into_a_screen_and_goes_with_the_pointer()
+    public void The_button_chosen_with_the_keys_wears_a_ring_that_hides_with_it_follows_into_a_screen_and_goes_with_the_pointer()
     {
         var game = new MenuGame(SceneIndex.MainMenu);
         var ring = game.Scene.All<FocusRing>().Single();
@@ -170,7 +170,9 @@ public class MenuTests
         Assert.True(ring.Visible);
         Assert.Equal(chosen.WorldPosition, ring.WorldPosition);
 
-        game.Driver.Press(Key.Enter).Step(0.5f).Present();
+        game.Driver.Hold(Key.H).Frame().Present();
+        Assert.Equal(0, ring.Alpha);
+        game.Driver.Release(Key.H).Press(Key.Enter).Step(0.5f).Present();
         Assert.IsType<Settings>(game.Menu.ActiveScreen);
         Assert.Equal(game.Scene.Selection.Current!.WorldPosition, ring.WorldPosition);
         game.Driver.MovePointer(Scene.Center).Present();

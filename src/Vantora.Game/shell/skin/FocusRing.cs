@@ -31,6 +31,14 @@ public sealed class FocusRing : Node
         _gold.Size = size - new Vector2(InkWidth - GoldWidth);
         _ink.Radius = button is IconButton ? size.X / 2 : Math.Min(18, size.Y / 2);
         _gold.Radius = _ink.Radius - (InkWidth - GoldWidth) / 2;
-        Alpha = 0.8f + 0.2f * MathF.Cos(4 * (float)Scene.Clock.RealNow);
+        Alpha = (0.8f + 0.2f * MathF.Cos(4 * (float)Scene.Clock.RealNow)) * ShownAlpha(button);
+    }
+
+    // The ring fades with the screen of its button, and goes while that screen is hidden.
+    private static float ShownAlpha(Node button)
+    {
+        var alpha = 1f;
+        for (Node? node = button; node is not null; node = node.Parent) alpha *= node.Alpha;
+        return alpha;
     }
 }
