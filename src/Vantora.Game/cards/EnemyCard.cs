@@ -1,7 +1,7 @@
 namespace Vantora.Game.Cards;
 
 /// <summary>What monsters and bosses share: they attack, can be silenced, and fold once all their slots are met.</summary>
-public abstract class EnemyCard : SlotCard
+public abstract class EnemyCard : SlotCard, ITooltipRegion
 {
     public const float LungeSeconds = 0.5f;
 
@@ -28,6 +28,9 @@ public abstract class EnemyCard : SlotCard
     public bool isGettingFolded { get; private set; }
 
     public bool IsActive => Zone == CardZone.Play && !isFolded && !isGettingFolded;
+
+    /// <summary>Its tooltips keep clear of the whole row, so that they hide no neighbour's attack or slots.</summary>
+    Rect ITooltipRegion.TooltipClearOf => BoardLayout.Cloth;
 
     public override bool IsFaceUp => base.IsFaceUp && !isSilenced;
 

@@ -22,6 +22,7 @@ public static class SceneShell
         scene.AddService(new ControlSystem());
         scene.AddService(new TooltipView());
         scene.AddService(new PointerViewController());
+        scene.Root.Add(new FocusRing());
         scene.Root.Add(new GameControllers());
         if (scene.Get<Deployment>().ShowFps) scene.Root.Add(new FpsCounter { Layer = Layers.Tooltip });
 

@@ -85,14 +85,22 @@ public class StartSceneTests
     [InlineData("en", "123", "Vantora\nThe dungeon deals. You roll.")]
     [InlineData("zh-CN", "123", "Vantora不删档测试!\n加入官方q群：123 ")]
     [InlineData("zh-CN", "", "Vantora\n")]
-    public void Sharing_copies_an_invitation_that_the_player_can_read_and_is_recorded(string language, string group, string text)
+    public void Sharing_copies_an_invitation_that_the_player_can_read_is_recorded_and_says_so(string language, string group, string text)
     {
         var game = new MenuGame(SceneIndex.MainMenu, systemLanguage: language);
         game.App.Get<Deployment>().Store.CommunityGroup = group;
-        game.Driver.Present().Click(game.Scene.All<IconButton>().Single(button => button.Icon.Art == "icon-share"));
+        var share = game.Scene.All<IconButton>().Single(button => button.Icon.Art == "icon-share");
+        game.Driver.Present().Click(share);
         game.Click("Copy");
         Assert.StartsWith(text, game.Host.Clipboard);
         Assert.True(game.App.Preferences.HasKey("caishen"));
+
+        var notice = game.Driver.Present().Scene.All<Notice>().Single();
+        Assert.Equal("Invitation copied to the clipboard.", notice.Label.Phrase.Text);
+        Assert.NotEqual("", notice.Label.Text);
+        Assert.True(notice.WorldBounds.Left > share.WorldBounds.Right);
+        game.Driver.Step(Notice.ShownSeconds + 1);
+        Assert.Empty(game.Scene.All<Notice>());
     }
 
     private static (MenuGame, LocalStorePlatform) Consenting(Action<LocalStorePlatform> script)

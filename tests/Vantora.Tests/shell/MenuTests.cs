@@ -118,6 +118,68 @@ public class MenuTests
     }
 
     [Fact]
+    public void In_the_main_menu_H_hides_the_menu_while_it_is_held_but_not_a_screen_over_it()
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        game.Driver.Hold(Key.H).Frame();
+        Assert.Equal(0, game.Menu.Alpha);
+        game.Driver.Release(Key.H).Frame();
+        Assert.Equal(1, game.Menu.Alpha);
+
+        game.Click("Credits").Driver.Hold(Key.H).Frame();
+        Assert.Equal(1, game.Menu.Alpha);
+    }
+
+    [Fact]
+    public void A_round_button_s_tooltip_on_the_main_screen_covers_none_of_its_neighbours()
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        var round = game.Menu.ActiveScreen!.Descendants<IconButton>();
+
+        Assert.All(round, button =>
+        {
+            var tooltip = game.Driver.MovePointer(button).Step(0.5f).Present().Scene.Get<TooltipView>();
+            Assert.True(tooltip.Visible);
+            Assert.DoesNotContain(round, other => tooltip.WorldBounds.Overlaps(other.WorldBounds));
+        });
+    }
+
+    [Fact]
+    public void The_pause_menu_s_title_and_close_button_stand_clear_of_the_stage_banner()
+    {
+        var game = new MenuGame(SceneIndex.Game);
+        game.Menu.OpenPanel(MenuPanel.Pause);
+        game.Driver.Step(0.5f).Present();
+
+        var banner = game.Scene.Get<TopBar>().Stages.currentStageText.Parent!.WorldBounds;
+        var screen = game.Menu.ActiveScreen!;
+        Node[] top = [screen.Descendants<TitlePlate>().Single(), .. screen.Children.OfType<Button>()];
+        Assert.DoesNotContain(top, part => part.WorldBounds.Overlaps(banner));
+    }
+
+    [Fact]
+    public void The_button_chosen_with_the_keys_wears_a_ring_that_hides_with_it_follows_into_a_screen_and_goes_with_the_pointer()
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        var ring = game.Scene.All<FocusRing>().Single();
+        game.Driver.Present();
+        Assert.False(ring.Visible);
+
+        game.Driver.Press(Key.Down).Press(Key.Down).Present();
+        var chosen = game.Scene.Selection.Current!;
+        Assert.True(ring.Visible);
+        Assert.Equal(chosen.WorldPosition, ring.WorldPosition);
+
+        game.Driver.Hold(Key.H).Frame().Present();
+        Assert.Equal(0, ring.Alpha);
+        game.Driver.Release(Key.H).Press(Key.Enter).Step(0.5f).Present();
+        Assert.IsType<Settings>(game.Menu.ActiveScreen);
+        Assert.Equal(game.Scene.Selection.Current!.WorldPosition, ring.WorldPosition);
+        game.Driver.MovePointer(Scene.Center).Present();
+        Assert.False(ring.Visible);
+    }
+
+    [Fact]
     public void A_click_on_the_trinket_shelf_opens_nothing()
     {
         var game = new MenuGame(SceneIndex.Game).WithLiveRun();

@@ -17,6 +17,21 @@ public class CardViewTests
         });
     }
 
+    [Fact]
+    public void A_monster_s_tooltips_cover_no_other_card_of_the_row()
+    {
+        var table = Table.Facing(Table.Monster("Exact1", "Total9"), Table.Monster("Total6"), Table.Monster("Odd"));
+        var (first, others) = (table.Monsters[0], table.Monsters.Skip(1).Select(card => card.WorldBounds).ToList());
+        table.Driver.Present();
+
+        foreach (Node part in (Node[])[first.damageSlot, .. first.Slots])
+        {
+            var tooltip = table.Driver.MovePointer(part.WorldPosition + new Vector2(1)).Step(1).Present().Scene.Get<TooltipView>();
+            Assert.True(tooltip.Visible);
+            Assert.DoesNotContain(others, tooltip.WorldBounds.Overlaps);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -3,7 +3,8 @@ namespace Vantora.Game.RunFlow;
 /// <summary>Takes the saved run up when the board loads, and gives the run's record when the player leaves.</summary>
 public sealed class RunKeeper : BoardPiece
 {
-    private const float PoseSeconds = 1.5f;
+    /// <summary>Long enough for the curtain to lift before the hero comes up.</summary>
+    private const float RiseDelaySeconds = 0.4f;
     private const float LongestWindDownSeconds = 120;
     private const int MostCollections = 10;
 
@@ -43,10 +44,13 @@ public sealed class RunKeeper : BoardPiece
 
         Board.Parser.GoToStage(record.CurrentStage);
         Board.Log.Write("You have entered the dungeon.");
+
+        // The hero comes up from below the window straight into its place, so that it passes over no other card.
         var hero = Board.Hero;
-        hero.Position = BoardLayout.Cloth.Center;
-        hero.MoveTo(BoardLayout.Hero, CardDealer.CardSeconds, Ease.InOutCubic).Delay(PoseSeconds);
-        Later(PoseSeconds + CardDealer.CardSeconds, () =>
+        hero.Position = BoardLayout.Hero + new Vector2(0, Scene.Bounds.Bottom - BoardLayout.Hero.Y + BoardLayout.CardSize.Y);
+        hero.MoveTo(BoardLayout.Hero, CardDealer.CardSeconds, Ease.OutCubic).Delay(RiseDelaySeconds);
+        Later(RiseDelaySeconds, () => Board.Play(Sound.CardMoved));
+        Later(RiseDelaySeconds + CardDealer.CardSeconds, () =>
         {
             new RunRestorer(Board, record).RestoreStage();
             if (hero.hp == 0) hero.Fall();

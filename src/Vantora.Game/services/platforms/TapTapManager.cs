@@ -13,7 +13,8 @@ public sealed class TapTapManager(Application app, IStorePlatform platform, ISha
         GetUserinfo();
     }
 
-    public void TapTapShare()
+    /// <summary>Shares the game; once the share has gone through, calls <paramref name="shared"/>.</summary>
+    public void TapTapShare(Action? shared = null)
     {
         // The group speaks Chinese. Other players, and all while there is no group, share the motto and a link.
         var texts = app.Scene.Get<LocalizationManager>();
@@ -21,7 +22,11 @@ public sealed class TapTapManager(Application app, IStorePlatform platform, ISha
         var (title, content) = texts.Language.IsChinese() && settings.CommunityGroup != ""
             ? ("Vantora不删档测试!", $"加入官方q群：{settings.CommunityGroup} 进行问题反馈和游戏相关交流。")
             : ("Vantora", $"{texts.Translate("The dungeon deals. You roll.")} {link}".TrimEnd());
-        sharing.Share(title, content, settings.AppId, settings.GroupLabelId, OnMainThread<int>(OnShared));
+        sharing.Share(title, content, settings.AppId, settings.GroupLabelId, OnMainThread<int>(code =>
+        {
+            OnShared(code);
+            if (code == 0) shared?.Invoke();
+        }));
     }
 
     private Action<T> OnMainThread<T>(Action<T> handler)

@@ -43,8 +43,15 @@ public sealed class RTSCameraTargetController : Node
     /// <summary>While Space is held, the view draws back and the interface is hidden.</summary>
     public bool IsLookingOut { get; private set; }
 
-    /// <summary>The interface that looking out hides.</summary>
+    /// <summary>While the hide key is held, the interface is hidden and the view stays where it is.</summary>
+    public bool IsUIHidden { get; private set; }
+
+    /// <summary>The interface that looking out and the hide key hide.</summary>
     public Node? GameCanvasGroup { get; init; }
+
+    public void HideUI() => IsUIHidden = true;
+
+    public void ShowUI() => IsUIHidden = false;
 
     /// <summary>Follows a point, which may move: at once with a hard lock, else gently.</summary>
     public void LockOnTarget(Func<Vector2> goal, float zoom, bool hardLock) => _lock = new Lock(goal, zoom, hardLock);
@@ -73,7 +80,7 @@ public sealed class RTSCameraTargetController : Node
         dt = Scene.Clock.RealDelta;
         var isFree = !Scene.Get<Modals>().AnyOpen;
         IsLookingOut = isFree && App.Input.IsHeld(Key.Space);
-        GameCanvasGroup?.Alpha = IsLookingOut ? 0 : 1;
+        GameCanvasGroup?.Alpha = IsLookingOut || (isFree && IsUIHidden) ? 0 : 1;
         IsRotating = isFree && DragStart is null && App.Input.IsHeld(Key.MouseRight);
         if (!isFree) DragStart = null;
         else

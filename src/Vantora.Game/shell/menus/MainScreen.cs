@@ -27,7 +27,7 @@ public sealed class MainScreen : Node
             new TextButton(Phrase.Of("Credits")) { Clicked = () => menu.OpenPanel(MenuPanel.Credits) },
             new TextButton(Phrase.Of("Quit")) { Clicked = menu.QuitGame },
         ]);
-        Add(_extras).Add(new Row
+        Add(_extras).Add(new IconRow
         {
             Spacing = 10,
             Children =
@@ -35,10 +35,12 @@ public sealed class MainScreen : Node
                 Extra("icon-gate", Phrase.Of("How to Play"), () => menu.OpenPanel(MenuPanel.HowToPlay)),
                 Extra("icon-codex", Phrase.Of("Codex"), () => menu.OpenPanel(MenuPanel.Codex)),
                 Extra("icon-glossary", Phrase.Of("Glossary"), () => menu.OpenPanel(MenuPanel.Glossary)),
-                Extra("icon-share", Phrase.Of("Share"), menu.OnClickShowPanel),
+                (ShareButton = Extra("icon-share", Phrase.Of("Share"), menu.OnClickShowPanel)),
             },
         });
     }
+
+    public IconButton ShareButton { get; }
 
     protected override void Awake()
     {
@@ -50,4 +52,10 @@ public sealed class MainScreen : Node
 
     private static IconButton Extra(string icon, Phrase name, Action clicked) =>
         new IconButton(icon, 64) { Clicked = clicked }.WithTooltip(name);
+
+    /// <summary>Round buttons side by side, whose tooltips stand beside the row and so cover no neighbour.</summary>
+    private sealed class IconRow : Row, ITooltipRegion
+    {
+        public Rect TooltipClearOf => WorldBounds;
+    }
 }

@@ -122,7 +122,15 @@ public sealed class Menu(bool isPauseMenu) : Node
         keys.Test.Started.Subscribe(this, OnTestKey);
         keys.TabLeft.Started.Subscribe(this, () => OnTabChange(-1));
         keys.TabRight.Started.Subscribe(this, () => OnTabChange(1));
-        if (!isPauseMenu) OpenPanel(MenuPanel.Main);
+        if (isPauseMenu) return;
+
+        // On the board the game canvas answers the hide key; here the rig hides the menu over the hall.
+        if (Scene.Find<RTSCameraTargetController>() is { } rig)
+        {
+            keys.HideUI.Started.Subscribe(this, rig.HideUI);
+            keys.HideUI.Canceled.Subscribe(this, rig.ShowUI);
+        }
+        OpenPanel(MenuPanel.Main);
     }
 
     private Node Build(MenuPanel panel) => panel switch
@@ -137,7 +145,14 @@ public sealed class Menu(bool isPauseMenu) : Node
         _ => new LoadingScreen(),
     };
 
-    private void OnClickShare() => Scene.Get<TapTapManager>().TapTapShare();
+    private void OnClickShare() => Scene.Get<TapTapManager>().TapTapShare(() =>
+    {
+        // Beside the button that offered it, where the player is looking.
+        var beside = (ActiveScreen as MainScreen)?.ShareButton.WorldBounds is { } button
+            ? new Vector2(button.Right + 14, button.Center.Y)
+            : Scene.Center;
+        Add(new Notice(Phrase.Of("Invitation copied to the clipboard."), beside));
+    });
 
     private void OnCancelKey()
     {

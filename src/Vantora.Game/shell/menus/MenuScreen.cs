@@ -3,13 +3,16 @@ namespace Vantora.Game.Shell;
 /// <summary>A screen of the menu that stands in a titled frame over the dimmed scene.</summary>
 public abstract class MenuScreen : Modal
 {
-    protected MenuScreen(Menu menu, Phrase title, Vector2 size) : this(menu, new Panel(size, title)) { }
+    /// <summary>How far below the window's middle the panel's middle lies.</summary>
+    private const float Drop = 10;
 
-    protected MenuScreen(Menu menu, Panel panel)
+    protected MenuScreen(Menu menu, Phrase title, Vector2 size, float drop = Drop) : this(menu, new Panel(size, title), drop) { }
+
+    protected MenuScreen(Menu menu, Panel panel, float drop = Drop)
     {
         Canceled = menu.Close;
         Panel = Add(panel);
-        Panel.Position = new Vector2(0, 10);
+        Panel.Position = new Vector2(0, drop);
 
         // Beside the panel and not in it, so that the keys come to it after the panel's own controls.
         var close = Panel.AddCloseButton(menu.Back);

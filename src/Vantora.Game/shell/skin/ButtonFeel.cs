@@ -3,7 +3,7 @@ namespace Vantora.Game.Shell;
 /// <summary>How every control answers the pointer, whichever of the engine's controls it is built on.</summary>
 public static class ButtonFeel
 {
-    private const float HoverScale = 1.05f;
+    public const float HoverScale = 1.05f;
     private const float PressScale = 0.95f;
     private const float Springiness = 22;
 

@@ -169,6 +169,23 @@ public class ContinueTests
     }
 
     [Fact]
+    public void On_continuing_the_hero_comes_to_its_place_over_neither_the_monster_row_nor_the_companion()
+    {
+        var run = new Journey(Fight).Join(CompanionId.Seer).Begin().Quit();
+        var driver = run.Launch(SceneIndex.Game);
+        var board = driver.Scene.Get<BoardManager>();
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var hero = Rect.Around(board.Hero.WorldPosition, BoardLayout.CardSize);
+            Assert.False(hero.Overlaps(BoardLayout.Cloth), $"Over the monster row at frame {frame}");
+            Assert.False(hero.Overlaps(Rect.Around(board.Companion!.WorldPosition, BoardLayout.CardSize)));
+            driver.Frame(1 / 30f);
+        }
+        Assert.Equal((BoardLayout.Hero, 1), (board.Hero.WorldPosition, board.Tabletop.Enemies.Count()));
+    }
+
+    [Fact]
     public void The_way_to_the_main_menu_saves_a_hit_that_was_still_to_land()
     {
         var run = new Journey(Fight).Begin();
