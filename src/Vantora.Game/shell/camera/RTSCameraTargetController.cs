@@ -43,6 +43,10 @@ public sealed class RTSCameraTargetController : Node
     /// <summary>While Space is held, the view draws back and the interface is hidden.</summary>
     public bool IsLookingOut { get; private set; }
 
+    /// <summary>Whether the pointer rests on the interface, rather than on the scenery or on nothing.</summary>
+    public bool IsPointerOverInterface =>
+        Scene.Pointer.Hovered is { } hovered && !(Scene.Find<CameraView>() is { } view && hovered.IsWithin(view));
+
     /// <summary>The interface that looking out hides.</summary>
     public Node? GameCanvasGroup { get; init; }
 
@@ -153,7 +157,7 @@ public sealed class RTSCameraTargetController : Node
     private void ZoomByWheel()
     {
         // The right stick also counts as the wheel, for the sake of lists; here it turns the view.
-        if (App.Input.Wheel.Y == 0 || App.Input.RightStick != default || Scene.Pointer.Hovered is Button) return;
+        if (App.Input.Wheel.Y == 0 || App.Input.RightStick != default || IsPointerOverInterface) return;
 
         CancelTargetLock();
         Zoom = Math.Clamp(Zoom - ZoomSpeed * _sensitivityFactor * App.Input.Wheel.Y, NearestZoom, FarthestZoom);
