@@ -42,6 +42,7 @@ public sealed class RunKeeper : BoardPiece
         if (_saved is not { } record) return;
 
         Board.Parser.GoToStage(record.CurrentStage);
+        App.Log.Info("播放UIDissolve");
         Board.Log.Write("You have entered the dungeon.");
         var hero = Board.Hero;
         hero.Position = BoardLayout.Cloth.Center;
