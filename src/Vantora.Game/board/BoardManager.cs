@@ -97,5 +97,6 @@ public sealed class BoardManager : Node
         Game.OnEnter(this, GameState.EnemyTurn, EnemyTurn.Begin);
         Game.OnEnter(this, GameState.Victory, () => Scene.Get<DiscordWebhook>().Say(Hero.Name, Hero.hp));
         Game.OnEnter(this, GameState.Defeat, () => Scene.Get<DiscordWebhook>().Defeat(Hero.Name, Parser.currentStage));
+        Inventory.Entered.Subscribe(this, item => App.Log.Info(item.IsShiny() ? "打开UIShary" : "关闭UIShary"));
     }
 }

@@ -31,7 +31,7 @@ public abstract class PartyCard : SlotCard
     }
 
     /// <summary>Pays for the ability without dice: so many of its open slots, or all of them.</summary>
-    public void Charge(int slots = int.MaxValue) => Slots.Unmet().Take(slots).CompleteAll();
+    public void Charge(int slots = int.MaxValue, Log? trace = null) => Slots.Unmet().Take(slots).CompleteAll(trace);
 
     /// <summary>Takes damage that no enemy's attack deals.</summary>
     public abstract void Hurt(int damage);

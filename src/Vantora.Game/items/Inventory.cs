@@ -18,6 +18,9 @@ public sealed class Inventory
     /// <summary>Raised with each item of which a copy has come or gone.</summary>
     public Signal<ItemId> Changed { get; } = new();
 
+    /// <summary>Raised with each item that was not owned and now is, and so has an entry of its own.</summary>
+    public Signal<ItemId> Entered { get; } = new();
+
     /// <summary>How many copies are owned, active or not.</summary>
     public int Owned(ItemId item) => _stacks.GetValueOrDefault(item);
 
@@ -40,6 +43,7 @@ public sealed class Inventory
     /// <summary>Adds copies, or takes them away. The item's effect is not run.</summary>
     public void Add(ItemId item, int copies = 1)
     {
+        var wasOwned = Owned(item) > 0;
         _stacks[item] = Owned(item) + copies;
         NoteAsOwned(item);
         if (_stacks[item] <= 0)
@@ -48,6 +52,7 @@ public sealed class Inventory
             _active.Remove(item);
         }
 
+        if (!wasOwned && Owned(item) > 0) Entered.Raise(item);
         Changed.Raise(item);
     }
 

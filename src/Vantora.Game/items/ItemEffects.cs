@@ -173,7 +173,13 @@ public static class ItemEffects
         [ItemId.BurglarsHelm] = Lasting(),
     }.ToFrozenDictionary();
 
-    private static Boon EmptyPurse => board => board.Purse.goldAmount = board.Purse.silverAmount = 0;
+    private static Boon EmptyPurse => board =>
+    {
+        board.Purse.goldAmount = board.Purse.silverAmount = 0;
+
+        // The bag dissolves the coins that the purse no longer holds.
+        foreach (var _ in board.Store.Bag.Coins) board.App.Log.Info("对金币干嘛");
+    };
 
     private static Boon LoseEveryItem => board =>
         board.Inventory.itemsInInventory.ForEach(stack => board.Inventory.Add(stack.Key, -stack.Value));

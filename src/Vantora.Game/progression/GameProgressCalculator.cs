@@ -10,7 +10,7 @@ public sealed class GameProgressCalculator : Node
 
     public GameProgressCalculator()
     {
-        Size = _gauge.Size;
+        (Size, CatchesPointer) = (_gauge.Size, true);
         progressText = new Share(this) { Size = _gauge.Room, Position = new Vector2(0, -1) };
         Children.Add([_gauge, progressText]);
     }

@@ -88,6 +88,8 @@ public sealed class CardDealer : BoardPiece
 
     private IEnumerable<Wait> DealOffer(IReadOnlyList<TieredRow> rows, bool isRedeal)
     {
+        if (rows[0] is CompanionCard) App.Log.Error("开始发队友");
+        if (rows[0] is Item) App.Log.Error("开始发Item");
         List<Card> cards = [.. rows.Reverse().Take(OfferPlaces).Select(CardFor)];
         foreach (var (place, card) in cards.Index()) Hold(card, place);
 
@@ -121,6 +123,11 @@ public sealed class CardDealer : BoardPiece
     {
         foreach (var (index, card) in Enumerable.Reverse(cards).Index())
         {
+            if (card is MonsterCardInfo { monster.Name: var name })
+            {
+                App.Log.Info($"开始发牌：{name.WrittenIn(Language.SimplifiedChinese)}");
+            }
+
             card.BringToFront();
             card.Position += new Vector2(4, -3) * index;
             card.FadeTo(1, CardSeconds, Ease.InCubic);

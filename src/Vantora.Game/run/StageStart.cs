@@ -16,7 +16,7 @@ internal static class StageStart
         FulfilProphecies(board, [.. monsterSlots.Unmet()], isRedeal);
         if (!isRedeal && items.Has(TrinketId.ChronoMedallion)) board.StageEnd.ApplyStageEndItemEffects();
         if (!isRedeal) DrinkTea(board);
-        monsterSlots.Unmet().Where(slot => slot.IsExact).Take(board.Announce(ItemId.GoblinsEye)).CompleteAll();
+        monsterSlots.Unmet().Where(slot => slot.IsExact).Take(board.Announce(ItemId.GoblinsEye)).CompleteAll(board.App.Log);
         if (!isRedeal) EquipParty(board);
         var totals = board.Tabletop.OpenTotals.FindAll(slot => !isRedeal || slot.parentCard is EnemyCard);
         HitEvery(totals, items.Active(ItemId.Garlic));
@@ -73,7 +73,7 @@ internal static class StageStart
         }
     }
 
-    private static void DrinkTea(BoardManager board) => board.Hero.Charge(board.Announce(ItemId.SagesTea));
+    private static void DrinkTea(BoardManager board) => board.Hero.Charge(board.Announce(ItemId.SagesTea), board.App.Log);
 
     private static void LightLantern(BoardManager board) => board.AddDiceToNextRoll(board.Announce(ItemId.GasLantern));
 

@@ -16,6 +16,7 @@ public static class VantoraApp
         app.ProvideLater(catalogues);
         var deployment = app.Provide(Deployment.Load(host.DataFolder));
         var dispatcher = app.Provide(new Dispatcher(app));
+        app.Provide(new ControllerPresence());
         app.Provide(new AdManager(app.Provide(new LocalAds(app)), deployment.Adverts, dispatcher, host.Log));
         var store = app.Provide(new LocalStorePlatform(host));
         app.Provide(new TapTapManager(app, store, store, deployment.Store));

@@ -165,6 +165,39 @@ public class StoreTests
         Assert.Equal((12, 7, 3), (_table.Gold, Store.Cards[2].priceSlot.price, Store.Reroll!.price));
     }
 
+    [Fact]
+    public void The_trace_follows_the_coins_and_the_shine_of_what_is_bought()
+    {
+        _table.Own(ItemId.Apple).Board.Purse.goldAmount = 3;
+        _table.Deal([Table.Catalogues[ItemId.ShinyApple] with { Price = 1 }, Offer[0], Offer[1]], "2001");
+        WaitForCoins();
+
+        DropCoin(Store.Cards[0].priceSlot);
+        _table.Settle().Click(Store.Cards[1]);
+
+        string[] markers = ["PointerDown", "UIDissolve关闭", "打开UIShary", "关闭UIShary", "Apple"];
+        var traced = _table.Driver.Host.Log.Lines.Where(line => markers.Contains(line) || line.EndsWith(" purchased"));
+        Assert.Equal(
+        [
+            "关闭UIShary", "打开UIShary",
+            "PointerDown", "UIDissolve关闭", "Item 17001 purchased", "打开UIShary", "关闭UIShary",
+            "UIDissolve关闭", "UIDissolve关闭", "Item 7001 purchased", "Apple",
+        ], traced);
+    }
+
+    [Fact]
+    public void Health_insurance_dissolves_the_coins_left_over_and_traces_each()
+    {
+        _table.Board.Purse.goldAmount = 5;
+        _table.Deal([Table.Catalogues[ItemId.HealthInsurance] with { Price = 2 }, Offer[0], Offer[1]], "2001");
+        WaitForCoins();
+
+        _table.Click(Store.Cards[0]);
+
+        var lines = _table.Driver.Host.Log.Lines.ToList();
+        Assert.Equal((3, 5, 0), (lines.Count(line => line == "对金币干嘛"), lines.Count(line => line == "UIDissolve关闭"), _table.Gold));
+    }
+
     private Table Enter(int gold)
     {
         _table.Board.Purse.goldAmount = gold;

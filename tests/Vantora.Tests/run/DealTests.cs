@@ -117,6 +117,29 @@ public class DealTests
         Assert.Equal(isOffered, Draws(table, $"U{pocket.Tier}", times: 60).Contains(pocket));
     }
 
+    [Fact]
+    public void The_trace_names_each_monster_dealt_and_each_slot_that_an_item_completes_at_the_start()
+    {
+        var hero = Rows[HeroId.Queen].WithSlots("Exact1", "Odd", "Total9") with { HealthAmount = 50 };
+        var table = Table.With(hero).Own(ItemId.SagesTea, 2).Own(ItemId.GoblinsEye);
+
+        table.Deal(Table.Monster(MonsterId.Slime, "Even", "Exact4"), Table.Monster("Lower3", "Exact2"));
+
+        string[] slots = ["Exact1", "Odd", "Total9", "Even", "Exact4", "Lower3", "Exact2"];
+        var traced = table.Driver.Host.Log.Lines.Where(line => line.StartsWith("开始发牌") || slots.Contains(line));
+        Assert.Equal(["开始发牌：哥布林", "开始发牌：史莱姆", "Exact1", "Odd", "Exact2"], traced);
+    }
+
+    [Theory]
+    [InlineData("C1;C1;C1", "开始发队友")]
+    [InlineData("I1;I1;I1", "开始发Item")]
+    public void An_offer_s_deal_begins_with_a_marker_at_the_error_level(string stage, string marker)
+    {
+        var table = Start(Table.With(), stage).Settle();
+
+        Assert.Equal(marker, Assert.Single(table.Driver.Host.Log.Errors).Message);
+    }
+
     private static Table Start(Table table, string stage)
     {
         var parser = table.Board.Parser;

@@ -130,4 +130,37 @@ public class CameraTests
         game.Driver.Hold(Key.MouseMiddle).Frame();
         Assert.Equal((true, false), (wasLocked, rig.IsLockedOnTarget));
     }
+
+    [Fact]
+    public void A_click_on_another_guest_moves_over_to_them()
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        var (rig, guests) = (game.Scene.Get<Rig>(), game.Scene.All<Guest>());
+
+        game.Driver.Click(guests[1]).Step(3).Click(guests[2]).Step(6);
+
+        Assert.Equal((true, true, 10), (rig.IsLockedOnTarget, rig.Target.X > 0, rig.Zoom));
+    }
+
+    [Theory]
+    [InlineData("button", false)]
+    [InlineData("sign", false)]
+    [InlineData("version", false)]
+    [InlineData("wall", true)]
+    [InlineData("guest", true)]
+    public void The_wheel_zooms_over_the_hall_but_not_over_the_interface(string over, bool zooms)
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        var scene = game.Driver.Present().Scene;
+        game.Driver.MovePointer(over switch
+        {
+            "button" => game.Find("Credits")!.WorldPosition,
+            "sign" => scene.All<TitleSign>().Single().WorldPosition,
+            "version" => scene.All<VersionLabel>().Single().WorldPosition,
+            "wall" => new Vector2(200, 450),
+            _ => scene.All<Guest>()[1].WorldPosition,
+        }).Scroll(2).Step(0.5f);
+
+        Assert.Equal(zooms, scene.Get<Rig>().Zoom != Rig.RestingZoom);
+    }
 }

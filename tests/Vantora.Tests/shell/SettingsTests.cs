@@ -61,4 +61,26 @@ public class SettingsTests
         game.Driver.Step(5).Present();
         Assert.Equal(("input-letter-pad", 1), (hint.Art, ((Dropdown)game.Setting("Input device")).SelectedIndex));
     }
+
+    [Fact]
+    public void A_chosen_hint_outlasts_scene_loads_until_a_gamepad_comes_or_goes()
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        game.Host.GamepadName = "Pad";
+        game.Driver.Step(5);
+        game.Choose(game.Click("Settings").Setting("Input device"), "Gamepad (symbols)");
+
+        var modes = new List<int>();
+        foreach (var scene in (int[])[SceneIndex.Game, SceneIndex.MainMenu]) Note(() => game.App.LoadScene(scene));
+        Note(() => game.Host.GamepadName = null);
+        Note(() => game.Host.GamepadName = "Pad");
+        Assert.Equal([2, 2, 0, 1], modes);
+
+        void Note(Action change)
+        {
+            change();
+            game.Driver.Frame().Step(5);
+            modes.Add(game.Prefs.GetInt(PrefKeys.InputMode));
+        }
+    }
 }

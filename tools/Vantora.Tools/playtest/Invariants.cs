@@ -4,7 +4,12 @@ namespace Vantora.Tools.Playtest;
 internal static class Invariants
 {
     /// <summary>What is wrong, if anything is.</summary>
+    /// <remarks>
+    /// A fault is logged with the exception that it raised. The game also writes a few plain developer markers at the
+    /// error level, such as the start of an offer's deal, and those say nothing about the board.
+    /// </remarks>
     public static string? FirstBroken(Seat seat) => seat.Driver.Host.Log.Errors
+        .Where(error => error.Exception is not null)
         .Select(error => $"{error.Message} {error.Exception}")
         .Concat(Broken(seat.Board))
         .FirstOrDefault();

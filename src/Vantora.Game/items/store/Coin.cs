@@ -20,7 +20,11 @@ public sealed class Coin : CircleBody
     internal void SnapToSlot(PriceSlot tag, float delay)
     {
         Retire(Layers.Effects);
-        MoveToWorld(tag.WorldPosition, FlightSeconds, Ease.OutCubic).Delay(delay).Then(() => Vanish(0.15f));
+        MoveToWorld(tag.WorldPosition, FlightSeconds, Ease.OutCubic).Delay(delay).Then(() =>
+        {
+            App.Log.Info("UIDissolve关闭");
+            Vanish(0.15f);
+        });
     }
 
     internal void MoveCoinToBag()
@@ -31,13 +35,18 @@ public sealed class Coin : CircleBody
 
     internal void DissolveCoin()
     {
+        App.Log.Info("UIDissolve关闭");
         Retire();
         Vanish(0.5f);
     }
 
     protected override void Awake() => Add(new CoinView(this));
 
-    protected override void OnPointerDown(PointerEvent e) => _grip = WorldPosition - e.Position;
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        App.Log.Info("PointerDown");
+        _grip = WorldPosition - e.Position;
+    }
 
     protected override void OnBeginDrag(PointerEvent e)
     {

@@ -3,6 +3,8 @@ namespace Vantora.Game.Items;
 /// <summary>An item on offer in the store. Its price is fixed when it is dealt.</summary>
 public sealed class ItemInfo : Card
 {
+    private const float ShineSeconds = 0.4f;
+
     public ItemInfo(Item row) => (item, priceSlot) = (row, new ItemTag(this));
 
     public Item item { get; }
@@ -16,12 +18,22 @@ public sealed class ItemInfo : Card
 
     public override bool IsFaceUp => base.IsFaceUp && !isBought;
 
+    internal override void Arrive()
+    {
+        base.Arrive();
+        if (item.ItemId.IsShiny()) App.Log.Info("打开UIShary");
+    }
+
     internal void CheckIfAllConditionsAreMet()
     {
         isBought = true;
         Board.Play(Sound.ItemPurchased);
+
+        // The shine goes out once the picture has flown to the inventory.
+        if (item.ItemId.IsShiny()) After(ShineSeconds, () => App.Log.Info("关闭UIShary"));
         App.Log.Info($"Item {item.ItemId:D} purchased");
         Board.Log.Write($"You have purchased the {item.Name.English}.");
+        if (Board.Inventory.Owned(item.ItemId) > 0) App.Log.Info(item.Name.English);
         var isFirst = Board.Counters.numOfItemsPurchased++ == 0;
         if (isFirst && Board.Inventory.Has(TrinketId.PickledRemains)) Board.Purse.AddGold(price);
         Board.Store.Sold.Raise(this);

@@ -32,7 +32,7 @@ public sealed class CodexEntry : SkinButton
         var looks = Face.Add(new Node { Alpha = 0, BlocksPointer = false });
         looks.FadeTo(1, 0.12f).Unscaled().InBackground();
         if (Row is Trinket trinket) ShowTrinket(looks, trinket);
-        else if (Row is Item item) looks.Add(new ItemFace(item));
+        else if (Row is Item item) ShowItem(looks, item);
         else if (Row is PartyRow member) ShowMember(looks, member);
         else looks.Add(CardFace.Of((CardRow)Row));
 
@@ -40,6 +40,12 @@ public sealed class CodexEntry : SkinButton
     }
 
     protected override void OnClicked() => Ancestor<CodexPanel>()!.Add(new CodexDetails(Row));
+
+    private void ShowItem(Node looks, Item item)
+    {
+        looks.Add(new ItemFace(item));
+        if (item.ItemId.IsShiny()) App.Log.Info("打开UIShary");
+    }
 
     private void ShowMember(Node looks, PartyRow member)
     {

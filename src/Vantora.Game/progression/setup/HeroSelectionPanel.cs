@@ -49,6 +49,7 @@ public sealed class HeroSelectionPanel : BoardPiece
         var (hero, trinkets) = (Setup.Hero, Setup.Loadout.Chosen);
         Interactable = false;
         Board.Log.Write("You have entered the dungeon.");
+        App.Log.Info("播放UIDissolve");
         Setup.FadeTo(0, FadeSeconds).Then(Setup.Destroy);
         _scenery.FadeTo(0, DissolveSeconds, Ease.InCubic);
 

@@ -43,6 +43,7 @@ public sealed class RunKeeper : BoardPiece
         if (_saved is not { } record) return;
 
         Board.Parser.GoToStage(record.CurrentStage);
+        App.Log.Info("播放UIDissolve");
         Board.Log.Write("You have entered the dungeon.");
 
         // The hero comes up from below the window straight into its place, so that it passes over no other card.

@@ -52,8 +52,10 @@ public sealed class CameraView : Node
     {
         if (_rig.IsLookingOut) return new Vector4(0, 0, Rig.FarthestZoom, 0);
 
+        // Over the interface the distance holds still, as the wheel does there, and catches up once the pointer leaves.
+        var zoom = _rig.IsPointerOverInterface ? _shown.Z : _rig.Zoom;
         var pan = (_rig.Target + new Vector2(0, (_rig.Tilt - Rig.RestingAngle) * 0.6f - _rig.Height)) / Rig.MovementLimit;
-        return new Vector4(pan, _rig.Zoom, MathF.Sin(float.DegreesToRadians(_rig.Yaw - Rig.RestingAngle)));
+        return new Vector4(pan, zoom, MathF.Sin(float.DegreesToRadians(_rig.Yaw - Rig.RestingAngle)));
     }
 
     private void Approach(Vector4 wanted)

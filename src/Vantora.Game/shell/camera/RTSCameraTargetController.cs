@@ -46,6 +46,10 @@ public sealed class RTSCameraTargetController : Node
     /// <summary>While the hide key is held, the interface is hidden and the view stays where it is.</summary>
     public bool IsUIHidden { get; private set; }
 
+    /// <summary>Whether the pointer rests on the interface, rather than on the scenery or on nothing.</summary>
+    public bool IsPointerOverInterface =>
+        Scene.Pointer.Hovered is { } hovered && !(Scene.Find<CameraView>() is { } view && hovered.IsWithin(view));
+
     /// <summary>The interface that looking out and the hide key hide.</summary>
     public Node? GameCanvasGroup { get; init; }
 
@@ -160,7 +164,7 @@ public sealed class RTSCameraTargetController : Node
     private void ZoomByWheel()
     {
         // The right stick also counts as the wheel, for the sake of lists; here it turns the view.
-        if (App.Input.Wheel.Y == 0 || App.Input.RightStick != default || Scene.Pointer.Hovered is Button) return;
+        if (App.Input.Wheel.Y == 0 || App.Input.RightStick != default || IsPointerOverInterface) return;
 
         CancelTargetLock();
         Zoom = Math.Clamp(Zoom - ZoomSpeed * _sensitivityFactor * App.Input.Wheel.Y, NearestZoom, FarthestZoom);

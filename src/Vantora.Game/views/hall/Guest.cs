@@ -1,6 +1,6 @@
 namespace Vantora.Game.Views;
 
-/// <summary>Someone at the hall's table, who breathes; a click moves the camera, if there is one, in on them and out.</summary>
+/// <summary>Someone at the hall's table, who breathes; a click moves the camera, if there is one, in on them.</summary>
 public sealed class Guest : Node
 {
     /// <summary>How far a guest slides past the walls when the view is turned.</summary>
@@ -25,7 +25,10 @@ public sealed class Guest : Node
 
     protected override void OnPointerClick(PointerEvent e)
     {
-        if (_camera is null || !Scene.Get<ObjectSelector>().Select(this) || !IsFearsome) return;
+        if (_camera is null) return;
+
+        Scene.Get<ObjectSelector>().Select(this);
+        if (!IsFearsome) return;
 
         _camera.Noise.Shake(intensity: 9, duration: 0.6f);
         _rumble ??= Add(new SFX(Sound.BossArrived) { Level = 0.6f, DisableForAutismFilter = true });

@@ -163,9 +163,11 @@ public class ContinueTests
         game.Click(game.PickHero(HeroId.Jack).EnterButton).Step(0.5f).App.Quit();
         var begun = run.Record.ToJsonString();
 
-        run.Launch(SceneIndex.Game).Step(0.5f).App.Quit();
+        var continued = run.Launch(SceneIndex.Game).Step(0.5f);
+        continued.App.Quit();
 
         Assert.Equal((1, begun), ((int)run.Record["currentStage"]!, run.Record.ToJsonString()));
+        Assert.All([game, continued], each => Assert.Single(each.Host.Log.Lines, "播放UIDissolve"));
     }
 
     [Fact]
