@@ -115,7 +115,8 @@ internal sealed class RunCollector(BoardManager board)
         _counters.isProtectedFromAttacks,
         _counters.numOfSlotsToBeCompletedBySeerNextStage,
         _counters.amountOfSilverPeasantWillGrant,
-        _counters.amountOfSilverCoinsDroppedLastStage);
+        _counters.amountOfSilverCoinsDroppedLastStage,
+        _counters.canBreakShield);
 
     private StoreProgress? Store()
     {

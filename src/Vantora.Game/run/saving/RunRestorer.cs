@@ -165,6 +165,7 @@ internal sealed class RunRestorer(BoardManager board, GameData record)
         numOfSlotsToBeCompletedBySeerNextStage = promises.SeerSlots,
         amountOfSilverPeasantWillGrant = promises.PeasantSilver,
         amountOfSilverCoinsDroppedLastStage = promises.SilverOfLastFight,
+        canBreakShield = promises.ShieldBreak,
     };
 
     private void RestoreFight(FightRecord fight) => board.ThisStage = new()

@@ -35,6 +35,18 @@ public class ContinueTests
         Assert.False(run.Table.Driver.HeroSelection().Active);
     }
 
+    [Fact]
+    public void A_blow_that_waits_for_the_shield_and_a_block_still_wait_after_continuing()
+    {
+        var run = new Journey(Fight, HeroId.Knight);
+        run.Begin();
+        (run.Board.Counters.canBreakShield, run.Board.Counters.isProtectedFromAttacks) = (true, true);
+
+        run.QuitAndContinue();
+
+        Assert.Equal((true, true), (run.Board.Counters.canBreakShield, run.Board.Counters.isProtectedFromAttacks));
+    }
+
     [Theory]
     [InlineData(Shop)]
     [InlineData(Companions)]

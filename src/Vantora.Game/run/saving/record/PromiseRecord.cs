@@ -7,4 +7,5 @@ public sealed record PromiseRecord(
     bool Protection = false,
     int SeerSlots = 0,
     int? PeasantSilver = null,
-    int SilverOfLastFight = 0);
+    int SilverOfLastFight = 0,
+    bool ShieldBreak = false);
