@@ -177,6 +177,11 @@ public class ItemEffectTests
         new(Strawberry, 4, t => t.Visit("2001").Hp),
         new(ShinyStrawberry, 3, t => t.Fight().Hp),
         new(RustyLocket, 2, t => t.Join().Fight().CompanionHp),
+
+        // A boss whose escort is dealt after him still heals once at the start, and not again when he calls more.
+        new(Strawberry, 2, t => t.Deal(Table.Catalogues[BossId.SlimeKing]).Hp),
+        new(ShinyStrawberry, 3, t => t.Deal(Table.Catalogues[BossId.Lich]).EndTurn().Hp),
+        new(RustyLocket, 2, t => t.Join().Deal(Table.Catalogues[BossId.Thornmother]).CompanionHp),
         new(ShinyRustyLocket, 3, t => t.Join().Shop().CompanionHp),
         new(SagesTea, 1, t => t.Fight().HeroSlotsMet),
         new(GoblinsEye, 1, t => t.Fight("Exact2", monsters: 2).MonsterSlotsMet),
