@@ -212,6 +212,11 @@ public class ItemEffectTests
         new(SleepingBag, 2, t => t.Win().Hp),
         new(SleepingBag, -1, t => t.Win().Drop(1, t.Hero.Slots[0]).HeroSlotsMet),
         new(SleepingBag, 0, t => t.Win().EndTurn().Drop(1, t.Hero.Slots[0]).HeroSlotsMet),
+
+        // A fight won while the hero still sleeps opens the slots unpaid, and the Twig finds no ready ability to take.
+        new(SleepingBag, -1, t => t.Fight().Drop(1, t.Hero.Slots[0]).WinFight().WinFight().EndTurn().HeroSlotsMet),
+        new(SlumberTreeTwig, 0, t => t.Shop().Do(board => board.Hero.Charge()).Do(board => board.Store.PassOnClick()).WinFight().Gold)
+            { Before = t => t.Own(SleepingBag) },
         new(ConjurersContract, 5, t => t.Win().Silver),
         new(ConjurersContract, -1, t => t.Fight().SlayOne().Slain),
         new(SwiftGlove, 1, t => t.Win().EndTurn().WinFight().Gold),
