@@ -52,7 +52,7 @@ public sealed class StageEnd : BoardPiece
         Purse.AddSilver(Math.Min(Purse.goldAmount * Items.Active(ItemId.BalanceCharm), MostFromBalanceCharm));
         Purse.AddSilver(Items.Active(ItemId.SilverEngravedPauldron) * Hero.shield);
 
-        if (Items.IsActive(ItemId.SlumberTreeTwig) && Board.Game.State == GameState.PlayerTurn && Hero.IsCharged)
+        if (Items.IsActive(ItemId.SlumberTreeTwig) && Hero.Ability.IsReady)
         {
             Hero.ResetSlots();
             Purse.AddGold(Items.Active(ItemId.SlumberTreeTwig));

@@ -65,7 +65,12 @@ public sealed class Tabletop : BoardPiece
         HeroSeated.Raise();
     }
 
-    public void Seat(CompanionCardInfo companion) => Companion = Seat(companion, BoardLayout.Companion, Companion);
+    public void Seat(CompanionCardInfo companion)
+    {
+        // Slots that a Seer has foretold are completed by that Seer alone, so a new companion starts with none.
+        Board.Counters.numOfSlotsToBeCompletedBySeerNextStage = 0;
+        Companion = Seat(companion, BoardLayout.Companion, Companion);
+    }
 
     public void Seat(UpgradeCardInfo upgrade) => Upgrade = Seat(upgrade, BoardLayout.Upgrade, Upgrade);
 

@@ -41,11 +41,11 @@ public abstract class PartyCard : SlotCard
         if (AreAllSlotsMet) Later(CheckSeconds, CheckIfAllSpecialAbilityConditionsAreMet);
     }
 
-    /// <summary>After a won fight, an ability that was locked for the stage can be paid for anew.</summary>
+    /// <summary>After a won fight, slots that were held shut for any reason open again, all of them unpaid.</summary>
     internal virtual void Rest()
     {
-        if (Slots.Any(slot => slot.IsSpent)) ResetSlots();
-        Slots.Unlock(SlotLock.Spent | SlotLock.Enemy);
+        if (Slots.Any(slot => slot.IsLocked)) ResetSlots();
+        Slots.Unlock(SlotLock.Spent | SlotLock.Enemy | SlotLock.Asleep);
     }
 
     /// <summary>The last hit point is gone.</summary>

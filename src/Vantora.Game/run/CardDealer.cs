@@ -71,7 +71,7 @@ public sealed class CardDealer : BoardPiece
 
         Board.Tips.Show(TutorialId.Boss);
         Scene.Get<Music>().PlayBossMusic();
-        Begin(GameState.PlayerTurn, heals: rule.Escort.Count == 0 && !isRedeal);
+        Begin(GameState.PlayerTurn, heals: !isRedeal);
     }
 
     private IEnumerable<Wait> Reinforce(List<Card> monsters, bool isRedeal = false)

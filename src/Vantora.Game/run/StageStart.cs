@@ -99,7 +99,7 @@ internal static class StageStart
         if (board.Inventory.Has(TrinketId.GhostOfALovedOne)
             && board.Counters.numOfMonstersFoldedByGhostOfALovedOne < MostGhostFolds
             && board.Random.Chance(GhostChance)
-            && board.Random.PickOrDefault(monsters) is { monster.IsMiniboss: false } victim)
+            && board.Random.PickOrDefault(monsters.Where(card => !card.monster.IsMiniboss)) is { } victim)
         {
             victim.Slay();
             board.App.Log.Info("An enemy has been folded by Ghost Of A Loved One");

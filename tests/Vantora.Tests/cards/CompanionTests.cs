@@ -168,6 +168,16 @@ public class CompanionTests
         Assert.Equal(0, Met());
     }
 
+    [Fact]
+    public void A_new_Seer_completes_nothing_that_the_one_before_foretold()
+    {
+        var table = Fight(CompanionId.Seer);
+
+        table.UseAbility(table.Companion).Join(CompanionId.Seer).WinFight();
+
+        Assert.DoesNotContain(table.Monsters.SelectMany(monster => monster.Slots), slot => slot.isConditionMet);
+    }
+
     [Theory]
     [InlineData(CompanionId.Treasurer, "Any", 0)]
     [InlineData(CompanionId.Scribe, "locked", 0)]

@@ -177,6 +177,11 @@ public class ItemEffectTests
         new(Strawberry, 4, t => t.Visit("2001").Hp),
         new(ShinyStrawberry, 3, t => t.Fight().Hp),
         new(RustyLocket, 2, t => t.Join().Fight().CompanionHp),
+
+        // A boss whose escort is dealt after him still heals once at the start, and not again when he calls more.
+        new(Strawberry, 2, t => t.Deal(Table.Catalogues[BossId.SlimeKing]).Hp),
+        new(ShinyStrawberry, 3, t => t.Deal(Table.Catalogues[BossId.Lich]).EndTurn().Hp),
+        new(RustyLocket, 2, t => t.Join().Deal(Table.Catalogues[BossId.Thornmother]).CompanionHp),
         new(ShinyRustyLocket, 3, t => t.Join().Shop().CompanionHp),
         new(SagesTea, 1, t => t.Fight().HeroSlotsMet),
         new(GoblinsEye, 1, t => t.Fight("Exact2", monsters: 2).MonsterSlotsMet),
@@ -207,6 +212,11 @@ public class ItemEffectTests
         new(SleepingBag, 2, t => t.Win().Hp),
         new(SleepingBag, -1, t => t.Win().Drop(1, t.Hero.Slots[0]).HeroSlotsMet),
         new(SleepingBag, 0, t => t.Win().EndTurn().Drop(1, t.Hero.Slots[0]).HeroSlotsMet),
+
+        // A fight won while the hero still sleeps opens the slots unpaid, and the Twig finds no ready ability to take.
+        new(SleepingBag, -1, t => t.Fight().Drop(1, t.Hero.Slots[0]).WinFight().WinFight().EndTurn().HeroSlotsMet),
+        new(SlumberTreeTwig, 0, t => t.Shop().Do(board => board.Hero.Charge()).Do(board => board.Store.PassOnClick()).WinFight().Gold)
+            { Before = t => t.Own(SleepingBag) },
         new(ConjurersContract, 5, t => t.Win().Silver),
         new(ConjurersContract, -1, t => t.Fight().SlayOne().Slain),
         new(SwiftGlove, 1, t => t.Win().EndTurn().WinFight().Gold),

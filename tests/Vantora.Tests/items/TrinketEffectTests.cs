@@ -58,6 +58,8 @@ public class TrinketEffectTests
         new(DramaMask, 3, t => t.Fight().Do(board => board.Counters.totalTurnCount = 8).EndTurn().EndTurn().Hp),
         new(StoneHeart, 4, t => t.Fight().Drop(4, t.Hero.shieldSlot, DieKind.Shield).Shield) { Hero = HeroId.Warrior },
         new(GhostOfALovedOne, 10, t => t.Fight(monsters: 2).Slain) { Luck = (30, 6) },
+        new(GhostOfALovedOne, 20, t => t.Deal(Table.Monster("Total20") with { Tier = 9 }, Table.Monster("Total20")).Slain)
+            { Luck = (60, 7) },
         new(GhostOfALovedOne, 0, t => t.Fight().Slain)
             { Luck = (15, 0), Before = t => t.Board.Counters.numOfMonstersFoldedByGhostOfALovedOne = 5 },
         new(VoodooDoll, 5, t => t.Fight(monsters: 5).Slain) { Luck = (100, 4) },
