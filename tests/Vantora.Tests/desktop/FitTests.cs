@@ -86,6 +86,21 @@ public class FitTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [WindowFact]
+    public void The_undo_caption_is_read_whole_beside_the_main_button_in_every_language()
+    {
+        List<string> faults = [];
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            var scene = new Table(Launch(language), Table.Catalogues[HeroId.Queen]).Driver.Present().Scene;
+            var caption = scene.All<UndoButton>().Single().Descendants<LocalizedLabel>().Single();
+            var size = caption.Layout.Shrink * caption.Style.Size;
+            if (size < 16 || TextBounds(caption).Overlaps(scene.All<MainButton>().Single().WorldBounds)) faults.Add($"{language}: {size:0.0} px");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private static bool Within(Rect inner, Rect outer) =>
         inner.X >= outer.X && inner.Right <= outer.Right && inner.Y >= outer.Y && inner.Bottom <= outer.Bottom;
 
