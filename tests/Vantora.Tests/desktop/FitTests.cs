@@ -87,6 +87,26 @@ public class FitTests
     }
 
     [WindowFact]
+    public void Every_letter_of_every_text_has_a_typeface_in_its_language()
+    {
+        var catalogued = typeof(Catalogues).GetProperties().Where(catalogue => catalogue.GetIndexParameters().Length == 0)
+            .Select(catalogue => catalogue.GetValue(Table.Catalogues)).OfType<System.Collections.IEnumerable>()
+            .SelectMany(rows => rows.Cast<object>())
+            .SelectMany(row => row.GetType().GetProperties().Where(field => field.PropertyType == typeof(LocalizedText))
+                .Select(field => (LocalizedText)field.GetValue(row)!));
+
+        var lacking = Enum.GetValues<Language>().SelectMany(language =>
+        {
+            var list = TranslationList.Load(HostDefaults.DataFolder, language);
+            var texts = Enumerable.Range(0, list.Count).Select(list.At).Concat(catalogued.Select(text => text.WrittenIn(language)));
+            var font = new Font(FontWeight.SemiBold, Italic: false, language.Script());
+            return texts.OfType<string>().SelectMany(text => _typefaces.Lacking(text, font)).Select(letter => $"{language} U+{letter.Value:X4}");
+        });
+
+        Assert.Empty(lacking.Distinct());
+    }
+
+    [WindowFact]
     public void The_undo_caption_is_read_whole_beside_the_main_button_in_every_language()
     {
         List<string> faults = [];
