@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantora.Game.Progression;
 
 /// <summary>A bar that shows with what share of the heroes the game has been won.</summary>
@@ -25,11 +23,11 @@ public sealed class GameProgressCalculator : Node
         _gauge.Show(progress);
     }
 
-    /// <summary>The translations are made for a share of 30, in whose place the true one is put.</summary>
+    /// <summary>The translations are made for a share of 30, in whose place the true one is put; each places its own sign.</summary>
     private sealed class Share(GameProgressCalculator bar) : TranslatedLabel(TextStyles.Outlined(21, Palette.Cream))
     {
         protected override string TextIn(LocalizationManager localization) =>
             localization.Translate("30% Completed")
-                .Replace("30", (bar.progress * 100).ToString("0.00", CultureInfo.InvariantCulture));
+                .Replace("30", localization.Language.Decimal(bar.progress * 100, decimals: 2));
     }
 }

@@ -21,6 +21,25 @@ public class RecordTests
     }
 
     [Theory]
+    [InlineData(Language.German, "4,76 % geschafft")]
+    [InlineData(Language.French, "Terminé à 4,76 %")]
+    [InlineData(Language.Spanish, "4,76 % completado")]
+    [InlineData(Language.Portuguese, "4,76 % concluído")]
+    [InlineData(Language.Russian, "Пройдено 4,76 %")]
+    [InlineData(Language.Polish, "Ukończono 4,76 %")]
+    [InlineData(Language.Turkish, "%4,76 Tamamlandı")]
+    [InlineData(Language.Japanese, "達成率 4.76%")]
+    public void The_share_of_heroes_won_is_written_as_the_language_writes_numbers(Language language, string shown)
+    {
+        _profile.Unlocks.RecordVictory(HeroId.Jack, new SteamAchievementManager());
+        _profile.Prefs.SetInt(PrefKeys.Language, (int)language);
+
+        var share = _profile.Launch().HeroSelection().Descendants<GameProgressCalculator>().Single().progressText.Text;
+
+        Assert.Equal(shown, share.Replace('\u00A0', ' '));
+    }
+
+    [Theory]
     [InlineData(Difficulty.Easy, "", "WinBloodMage")]
     [InlineData(Difficulty.Endless, "", "WinBloodMage")]
     [InlineData(Difficulty.Normal, "Normal", "WinBloodMage")]

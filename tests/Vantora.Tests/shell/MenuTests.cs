@@ -205,6 +205,37 @@ public class MenuTests
         Assert.True(game.Click("Quit").App.HasQuit);
     }
 
+    [Fact]
+    public void The_credits_thank_the_player_in_each_language_in_words_of_its_own()
+    {
+        var game = new MenuGame(SceneIndex.MainMenu);
+        game.Menu.OpenPanel(MenuPanel.Credits);
+        var thanks = game.Driver.Present().Scene.All<LocalizedLabel>().Single(label => label.Phrase.Text.StartsWith("Thank you"));
+
+        var shown = Enum.GetValues<Language>().Select(language =>
+        {
+            game.Prefs.SetInt(PrefKeys.Language, (int)language);
+            game.Driver.Present();
+            return thanks.Text;
+        });
+
+        Assert.Equal(Enum.GetValues<Language>().Length, shown.Distinct().Count());
+    }
+
+    [Fact]
+    public void Undo_and_Back_are_told_apart_in_every_language()
+    {
+        var texts = new MenuGame(SceneIndex.MainMenu).Scene.Get<LocalizationManager>();
+
+        var alike = Enum.GetValues<Language>().Where(language =>
+        {
+            texts.Language = language;
+            return texts.Translate("Undo") == texts.Translate("Back");
+        });
+
+        Assert.Empty(alike);
+    }
+
     private static MenuGame Paused()
     {
         var game = new MenuGame(SceneIndex.Game).WithLiveRun();

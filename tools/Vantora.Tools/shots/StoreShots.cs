@@ -9,7 +9,7 @@ internal static class StoreShots
 
     public static void Shopping(ShotStage stage)
     {
-        var table = Enter(stage, gold: 12, ItemId.Apple, ItemId.Hammer, ItemId.Strawberry);
+        var table = Enter(stage, gold: 12, ItemId.Apple, ItemId.Hammer, ItemId.DauntedTorch);
         var store = table.Board.Store;
         stage.Snap("open");
         table.Driver.MovePointer(store.Bag.Coins[0]).Hold(Key.MouseLeft).MovePointer(store.Cards[2].priceSlot).Step(0.3f);

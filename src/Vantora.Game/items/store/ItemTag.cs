@@ -7,7 +7,10 @@ public sealed class ItemTag : PriceSlot
 
     private readonly ItemInfo _card;
 
-    public ItemTag(ItemInfo card) => (_card, Position, Size) = (card, new(0, 168), new(140, 60));
+    public ItemTag(ItemInfo card) => (_card, Position, Size) = (card, Place, new(140, 60));
+
+    /// <summary>Where the tag hangs from the card's centre, below its lower edge.</summary>
+    public static Vector2 Place => new(0, 172);
 
     protected override void Awake() => Add(new ItemTagView(this));
 

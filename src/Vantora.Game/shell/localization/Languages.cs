@@ -1,8 +1,13 @@
+using System.Globalization;
+
 namespace Vantora.Game.Shell;
 
 /// <summary>What the shell knows about each language.</summary>
 public static class Languages
 {
+    private static readonly NumberFormatInfo Point = NumberFormatInfo.InvariantInfo;
+    private static readonly NumberFormatInfo Comma = NumberFormatInfo.ReadOnly(new() { NumberDecimalSeparator = "," });
+
     /// <summary>The name of the language's translation list.</summary>
     public static string Code(this Language language) => language switch
     {
@@ -44,6 +49,13 @@ public static class Languages
         Language.Korean => TextLanguage.Korean,
         _ => TextLanguage.Latin,
     };
+
+    /// <summary>A number as the language writes it, with so many decimals; what is stored keeps the point.</summary>
+    public static string Decimal(this Language language, float value, int decimals) =>
+        value.ToString($"F{decimals}", language.WritesDecimalComma() ? Comma : Point);
+
+    private static bool WritesDecimalComma(this Language language) => language is Language.German or Language.Spanish
+        or Language.French or Language.Turkish or Language.Portuguese or Language.Russian or Language.Polish;
 
     public static bool IsChinese(this Language language) => language is Language.SimplifiedChinese or Language.TraditionalChinese;
 

@@ -6,11 +6,6 @@ public sealed class CreditsScreen : MenuScreen
     private static readonly TextStyle NameStyle = TextStyles.Body with { Size = 24 };
     private static readonly TextStyle ThanksStyle = TextStyles.Outlined(34, Palette.Cream);
 
-    private static readonly ParagraphSO Thanks = new(
-        "Thank you for playing!",
-        "感谢游玩！&感謝遊玩！&Oynadığın için teşekkürler!&遊んでくれてありがとう！&플레이해 주셔서 감사합니다!"
-        + "&Danke fürs Spielen!&¡Gracias por jugar!&Merci d'avoir joué !&Obrigado por jogar!&Спасибо за игру!");
-
     public CreditsScreen(Menu menu) : base(menu, Phrase.Of("Credits"), new Vector2(1040, 720))
     {
         Panel.Children.Add(
@@ -23,7 +18,7 @@ public sealed class CreditsScreen : MenuScreen
             Credit(50, Phrase.Of("Built with"), Phrase.Verbatim(".NET · MonoGame · SDL · OpenAL Soft · Skia · HarfBuzz")),
             Text(Phrase.Verbatim("NVorbis · Serilog"), NameStyle, 0, 118, 500, 32),
             new Divider(420) { Position = new Vector2(0, 176) },
-            new LocalizedParagraph(Thanks, ThanksStyle) { Position = new(0, 230), Size = new(490, 48) },
+            new LocalizedLabel(Phrase.Of("Thank you for playing!"), ThanksStyle) { Position = new(0, 230), Size = new(490, 48) },
             new Row { Position = new Vector2(0, 296), Spacing = 12, Children = { new CommunityButton(), new StudioButton() } },
         ]);
     }

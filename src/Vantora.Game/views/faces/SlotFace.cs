@@ -8,6 +8,8 @@ public sealed class SlotFace : Node
 {
     private const float LinkPitch = 58;
 
+    private static readonly TextStyle FacesStyle = TextStyles.Outlined(18, Palette.Cream) with { OutlineWidth = 1.5f };
+
     private readonly Node _print = new();
     private readonly bool _isInGroup;
     private readonly bool _isInSet;
@@ -77,9 +79,9 @@ public sealed class SlotFace : Node
         SlotKind.Exact => [new Picture("slot-exact"), Pips(condition, Palette.Oak)],
         SlotKind.Lower => [new Picture("slot-lower"), Sign($"≤{condition.Number}", Palette.Cream, -2)],
         SlotKind.Higher => [new Picture("slot-higher"), Sign($"≥{condition.Number}", Palette.Cream, 2)],
-        SlotKind.Odd => [new Picture("slot-odd"), Word(condition)],
-        SlotKind.Even => [new Picture("slot-even"), Word(condition)],
-        SlotKind.Any => [new Picture("slot-any"), Word(condition)],
+        SlotKind.Odd => [new Picture("slot-odd"), Faces("1·3·5")],
+        SlotKind.Even => [new Picture("slot-even"), Faces("2·4·6")],
+        SlotKind.Any => [new Picture("slot-any")],
         SlotKind.Double or SlotKind.Triple => [new Picture("slot-linked"), Sign("?", Palette.Gold, 0)],
         _ => [new Picture("slot-suit"), new Picture(SuitArt(condition.Kind))],
     };
@@ -99,12 +101,8 @@ public sealed class SlotFace : Node
     private static Label Sign(string text, Color color, float y) =>
         new(text, TextStyles.Outlined(29, color)) { Position = new(0, y) };
 
-    private static LocalizedLabel Word(SlotCondition condition) =>
-        new(Explanations.NameOf(condition.Kind), TextStyles.Outlined(18, Palette.Cream) with { OutlineWidth = 1.5f })
-        {
-            Position = new(0, 12),
-            Size = new(48, 24),
-        };
+    // A face speaks no language: the names of odd, even and any are too long in most for so small a slot.
+    private static Label Faces(string faces) => new(faces, FacesStyle) { Position = new(0, 12), Size = new(48, 24) };
 
     private static string SuitArt(SlotKind kind) => kind switch
     {

@@ -50,10 +50,10 @@ public sealed class StageInstruction : FixtureView
         StageType.Item => (Phrase.Of("Purchase Items"), null),
         StageType.Companion when Board.Offer.CompanionsRefuse => (Phrase.Of("Companions refuse to join you"), null),
         StageType.Companion => (Phrase.Of("Choose a Companion"), Board.Companion is null
-            ? Phrase.Of("<br><size=80%>Companion Stage: Gain +1 Roll")
-            : Phrase.Of("<br><size=80%>Companion Stage: Gain +1 Roll<br>New companion replaces the current one<br>Keep current one: Heal your companion by 5")),
+            ? Phrase.Of("<br><size=80%>Companion Stage: 1 more die in each roll")
+            : Phrase.Of("<br><size=80%>Companion Stage: 1 more die in each roll<br>New companion replaces the current one<br>Keep current one: Heal your companion by 5")),
         _ => (Phrase.Of("Choose an Upgrade"), Board.Tabletop.Upgrade is null
             ? null
-            : Phrase.Of("<br><size=80%>New upgrade replaces the current one<br>Keep current one: Gain +1 Roll")),
+            : Phrase.Of("<br><size=80%>New upgrade replaces the current one<br>Keep current one: 1 more die in each roll")),
     };
 }

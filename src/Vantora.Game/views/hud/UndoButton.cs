@@ -3,8 +3,14 @@ namespace Vantora.Game.Views;
 /// <summary>Takes back the last die.</summary>
 public sealed class UndoButton : IconButton
 {
-    public UndoButton() : base("icon-undo", 58) =>
-        Face.Add(new LocalizedLabel(Phrase.Of("Undo"), TextStyles.Caption) { Size = new(80, 26), Position = new(0, 44) });
+    private const float CaptionWidth = 80;
+
+    /// <summary>How far a long caption may reach to the left, where the table is bare; the main button stands to the right.</summary>
+    private const float MostReach = 20;
+
+    private readonly LocalizedLabel _caption = new(Phrase.Of("Undo"), TextStyles.Caption) { Size = new(CaptionWidth, 26) };
+
+    public UndoButton() : base("icon-undo", 58) => Face.Add(_caption);
 
     private UndoMemory Memory => field ??= Scene.Get<BoardManager>().Undo;
 
@@ -13,6 +19,8 @@ public sealed class UndoButton : IconButton
     protected override void Present()
     {
         Interactable = Memory.CanUndo;
+        var reach = Math.Clamp(_caption.Measure().X - CaptionWidth, 0, MostReach);
+        (_caption.Size, _caption.Position) = (new(CaptionWidth + reach, 26), new(-reach / 2, 44));
         base.Present();
     }
 }

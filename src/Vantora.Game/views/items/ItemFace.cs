@@ -5,6 +5,8 @@ public sealed class ItemFace : CardBlank
 {
     private const float Divide = 16;
     private const float PortraitSize = 142;
+    private const float KindY = 41;
+    private const float TextTop = 52;
 
     public ItemFace(Item item, bool forShieldHero = false) : base(LookOf(item), item.Name, item.CardImage, Divide, PortraitSize)
     {
@@ -16,8 +18,11 @@ public sealed class ItemFace : CardBlank
         Portrait.Position -= new Vector2(0, 6);
         if (item.ItemId.IsShiny()) Add(new Shine(180) { Position = Portrait.Position });
         Add(new Picture("rarity-gem") { Position = new(0, Divide + 1), Tint = Color.Lerp(rarity.Color, Color.White, 0.2f) });
-        Add(new LocalizedLabel(kind, heading) { Position = new(0, 44), Size = new(168, 22) });
-        Add(new ItemDescription(item, forShieldHero, rules) { Position = new(0, 95), Size = new(168, 78) });
+        Add(new LocalizedLabel(kind, heading) { Position = new(0, KindY), Size = new(168, 22) });
+
+        // In the store a tag hangs over the card's foot, and the text stays above the highest point of its swing.
+        var bottom = ItemTagView.Top - 1;
+        Add(new ItemDescription(item, forShieldHero, rules) { Position = new(0, (TextTop + bottom) / 2), Size = new(168, bottom - TextTop) });
     }
 
     private static CardLook LookOf(Item item)

@@ -3,6 +3,9 @@ namespace Vantora.Game.Views;
 /// <summary>A paper tag that sways, lights up under a coin, and shows its price in red while gold is short.</summary>
 internal abstract class PriceTagView(PriceSlot tag, string art, Vector2 pin, Vector2 priceAt) : PieceView
 {
+    /// <summary>The most degrees by which a tag swings to either side, when a coin lights it up.</summary>
+    protected const float MostSway = 2.5f;
+
     private static readonly Color Kraft = Color.Hex(0xE2C49A);
 
     private readonly Glow _glow = new() { Tint = Palette.Gold };
@@ -19,7 +22,7 @@ internal abstract class PriceTagView(PriceSlot tag, string art, Vector2 pin, Vec
 
     public static Matrix3x2 Swing(Node tag, Vector2 pin, float tilt, float lit)
     {
-        var degrees = tilt + (1 + 1.5f * lit) * tag.Wave(3.4f, phase: tag.WorldPosition.X / 700);
+        var degrees = tilt + float.Lerp(1, MostSway, lit) * tag.Wave(3.4f, phase: tag.WorldPosition.X / 700);
         return Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), pin);
     }
 
