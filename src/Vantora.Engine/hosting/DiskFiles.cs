@@ -5,14 +5,21 @@ namespace Vantora.Engine;
 /// <summary>The player's files in a folder on disk.</summary>
 public sealed class DiskFiles(string folder, Log log) : IUserFiles
 {
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Far more than any of the player's files holds; what is longer is no file of the game's.</summary>
+    private const int LongestFile = 4 << 20;
+
+    public bool Exists(string name) => IsFile(PathOf(name));
 
     public string? Read(string name)
     {
-        string? text = null;
+        var path = PathOf(name);
+        if (!Stands(path)) return null;
 
-        // Left in place, a file that could not be read would be lost to the next write.
-        if (Exists(name) && !Try("read", name, () => text = File.ReadAllText(PathOf(name)))) MoveAside(name);
+        // Left in place, a file that could not be read would be lost to the next write, and anything else standing there
+        // would stop every write.
+        string? text = null;
+        if (Try("read", name, () => text = ReadText(path)) && text is null) log.Warning($"{name} is no file of the game's and was set aside");
+        if (text is null) MoveAside(name);
         return text;
     }
 
@@ -20,6 +27,9 @@ public sealed class DiskFiles(string folder, Log log) : IUserFiles
     {
         Directory.CreateDirectory(folder);
         var beside = PathOf(name + ".new");
+
+        // What a write cut short left there, be it even a pipe, whose open would wait for a reader.
+        if (!Directory.Exists(beside)) File.Delete(beside);
         using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
@@ -35,7 +45,60 @@ public sealed class DiskFiles(string folder, Log log) : IUserFiles
 
     public void MoveAside(string name)
     {
-        if (Exists(name)) Try("move aside", name, () => File.Move(PathOf(name), PathOf(this.FreeNameBeside(name))));
+        var path = PathOf(name);
+        if (!Stands(path)) return;
+
+        var aside = PathOf(DamagedFiles.FreeNameBeside(name, other => Stands(PathOf(other))));
+        Try("move aside", name, () =>
+        {
+            if (Directory.Exists(path)) Directory.Move(path, aside);
+            else File.Move(path, aside);
+        });
+    }
+
+    private static bool Stands(string path) => File.Exists(path) || Directory.Exists(path);
+
+    private static bool IsFile(string path)
+    {
+        if (!File.Exists(path)) return false;
+
+        try
+        {
+            using var stream = OpenIfFile(path);
+            return stream is not null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The text of a plain file; null for a folder, a pipe, a device or a file too long to be the game's.</summary>
+    private static string? ReadText(string path)
+    {
+        using var stream = OpenIfFile(path);
+        if (stream is null) return null;
+
+        // A device tells no length, and one that gives more than it tells is no file.
+        var bytes = new byte[Math.Min(stream.Length, LongestFile) + 1];
+        var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (length == bytes.Length) return null;
+
+        using var reader = new StreamReader(new MemoryStream(bytes, 0, length), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Opens without waiting whatever stands at the path, and keeps it open only when it can be read as a file.</summary>
+    private static FileStream? OpenIfFile(string path)
+    {
+        if (Directory.Exists(path)) return null;
+        if (OperatingSystem.IsWindows()) return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+
+        var stream = new FileStream(Posix.OpenToRead(path), FileAccess.Read, bufferSize: 0);
+        if (stream.CanSeek) return stream;
+
+        stream.Dispose();
+        return null;
     }
 
     private string PathOf(string name) => Path.Join(folder, name);

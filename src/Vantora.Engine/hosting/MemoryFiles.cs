@@ -20,6 +20,6 @@ public sealed class MemoryFiles : IUserFiles
 
     public void MoveAside(string name)
     {
-        if (Contents.Remove(name, out var text)) Contents[this.FreeNameBeside(name)] = text;
+        if (Contents.Remove(name, out var text)) Contents[DamagedFiles.FreeNameBeside(name, Exists)] = text;
     }
 }

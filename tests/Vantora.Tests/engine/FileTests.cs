@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vantora.Tests.Engine;
 
 /// <summary>The player's files on a real disk, and the engine's store on top of them.</summary>
@@ -36,6 +38,38 @@ public sealed class FileTests : IDisposable
 
         Assert.Equal(2, table.Board.Parser.currentStage);
         Assert.Contains($"Could not write {Save.GameFileName}", _log.Lines);
+    }
+
+    [Theory]
+    [InlineData(Save.GameFileName, false)]
+    [InlineData(Save.GameFileName, true)]
+    [InlineData(JsonPlayerPrefs.FileName, false)]
+    [InlineData(JsonPlayerPrefs.FileName, true)]
+    [InlineData(Preferences.FileName, false)]
+    [InlineData(Preferences.FileName, true)]
+    public async Task A_folder_or_a_pipe_where_a_file_should_be_is_set_aside_and_the_game_keeps_the_rest(string name, bool isPipe)
+    {
+        _files.Write(JsonPlayerPrefs.FileName, """{"playerPrefs":[{"key":"firstTime","value":"0"},{"key":"Queen","value":"1"}]}""");
+        _files.Write(Preferences.FileName, """{"agreed":"1"}""");
+        var path = _folder["user/" + name];
+        File.Delete(path);
+        if (isPipe) Process.Start("mkfifo", path).WaitForExit();
+        else Directory.CreateDirectory(path);
+
+        // A pipe that was opened as a file would hold the game up for good.
+        var start = Task.Run(() => new HeadlessDriver(VantoraApp.Create(new HeadlessHost(_files), 1, Table.Catalogues)).Settle());
+        var game = await start.WaitAsync(TimeSpan.FromSeconds(60));
+        game.App.LoadScene(SceneIndex.Game);
+        var table = new Table(game.Frame(), Table.Catalogues[HeroId.Jack]).Deal(Table.Monster("Any")).WinFight();
+        game.App.Quit();
+
+        Assert.Equal(isPipe, File.Exists(path + ".damaged"));
+        Assert.Equal(!isPipe, Directory.Exists(path + ".damaged"));
+        Assert.Contains("\"currentStage\":2", _files.Read(Save.GameFileName));
+        Assert.True(_files.Exists(name) || !File.Exists(path));
+        Assert.Equal(name != JsonPlayerPrefs.FileName, table.Board.Scene.Get<JsonPlayerPrefs>().HasKey("Queen"));
+        Assert.Equal(name != Preferences.FileName, game.App.Preferences.HasKey("agreed"));
+        Assert.Empty(_log.Errors);
     }
 
     [Fact]
