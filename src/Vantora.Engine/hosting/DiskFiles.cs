@@ -23,25 +23,17 @@ public sealed class DiskFiles(string folder, Log log) : IUserFiles
         return text;
     }
 
-    public bool Write(string name, string text) => Try("write", name, () =>
+    public bool Write(string name, string text)
     {
-        Directory.CreateDirectory(folder);
         var beside = PathOf(name + ".new");
+        if (Try("write", name, () => WriteBeside(beside, text, PathOf(name)))) return true;
 
-        // What a write cut short left there, be it even a pipe, whose open would wait for a reader.
-        if (!Directory.Exists(beside)) File.Delete(beside);
-        using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(beside, PathOf(name), overwrite: true);
-    });
-
-    public void Delete(string name)
-    {
-        if (Exists(name)) Try("delete", name, () => File.Delete(PathOf(name)));
+        // What part of it did fit on a full disk would only take the room that the next try needs.
+        if (File.Exists(beside)) Try("clear away", name + ".new", () => File.Delete(beside));
+        return false;
     }
+
+    public bool Delete(string name) => !Exists(name) || Try("delete", name, () => File.Delete(PathOf(name)));
 
     public void MoveAside(string name)
     {
@@ -99,6 +91,20 @@ public sealed class DiskFiles(string folder, Log log) : IUserFiles
 
         stream.Dispose();
         return null;
+    }
+
+    private void WriteBeside(string beside, string text, string path)
+    {
+        Directory.CreateDirectory(folder);
+
+        // What a write cut short left there, be it even a pipe, whose open would wait for a reader.
+        if (!Directory.Exists(beside)) File.Delete(beside);
+        using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(beside, path, overwrite: true);
     }
 
     private string PathOf(string name) => Path.Join(folder, name);

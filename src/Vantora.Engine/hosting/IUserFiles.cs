@@ -12,7 +12,8 @@ public interface IUserFiles
     /// <summary>Replaces the file whole or not at all, and tells which.</summary>
     bool Write(string name, string text);
 
-    void Delete(string name);
+    /// <summary>Removes the file if there is one, and tells whether none is left.</summary>
+    bool Delete(string name);
 
     /// <summary>Keeps a damaged file under a free name: its own plus ".damaged", then ".damaged2" and so on.</summary>
     void MoveAside(string name);

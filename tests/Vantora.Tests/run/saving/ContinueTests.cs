@@ -181,6 +181,26 @@ public class ContinueTests
     }
 
     [Fact]
+    public void A_run_that_cannot_be_written_goes_on_from_memory_in_that_session_and_the_file_on_disk_is_left_as_it_was()
+    {
+        var run = new Journey($"{Fight}*{Fight}*{Fight}").Begin().Quit().Continue();
+        var onDisk = run.Files.Contents.ToDictionary();
+        run.Files.IsReadOnly = true;
+        run.Table.WinFight().Settle();
+        var driver = run.Table.Driver;
+
+        run.Board.Scene.Get<Menu>().MainMenu();
+        driver.StepUntil(() => driver.Scene.Index == SceneIndex.MainMenu).Frame();
+        Assert.Equal(Save.GameFileName, driver.Scene.Get<SaveWatch>().Notice?.FileName);
+        Assert.True(driver.Scene.Get<Save>().HasSavedRun);
+        driver.Scene.Get<Menu>().Continue();
+        driver.StepUntil(() => driver.Scene.Index == SceneIndex.Game);
+
+        Assert.Equal(2, new Table(driver).Settle().Board.Parser.currentStage);
+        Assert.Equal(onDisk, run.Files.Contents);
+    }
+
+    [Fact]
     public void A_fight_that_starts_again_weakens_its_enemies_again_but_gives_the_party_nothing_twice()
     {
         var wraith = Table.Monster(MonsterId.PoliteWraith, "Exact1", "Total9");
