@@ -8,6 +8,8 @@ public sealed class DiskFiles(string folder, Log log) : IUserFiles
     /// <summary>Far more than any of the player's files holds; what is longer is no file of the game's.</summary>
     private const int LongestFile = 4 << 20;
 
+    private static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public bool Exists(string name) => IsFile(PathOf(name));
 
     public string? Read(string name)
@@ -18,7 +20,7 @@ public sealed class DiskFiles(string folder, Log log) : IUserFiles
         // Left in place, a file that could not be read would be lost to the next write, and anything else standing there
         // would stop every write.
         string? text = null;
-        if (Try("read", name, () => text = ReadText(path)) && text is null) log.Warning($"{name} is no file of the game's and was set aside");
+        Try("read", name, () => text = ReadText(name, path));
         if (text is null) MoveAside(name);
         return text;
     }
@@ -65,19 +67,33 @@ public sealed class DiskFiles(string folder, Log log) : IUserFiles
         }
     }
 
-    /// <summary>The text of a plain file; null for a folder, a pipe, a device or a file too long to be the game's.</summary>
-    private static string? ReadText(string path)
+    /// <summary>The text of a plain file; null, and a warning, for a folder, a pipe, a device, or a file too long or no text.</summary>
+    private string? ReadText(string name, string path)
     {
         using var stream = OpenIfFile(path);
-        if (stream is null) return null;
+        if (stream is null) return NoText($"{name} is no file of the game's and was set aside");
 
         // A device tells no length, and one that gives more than it tells is no file.
         var bytes = new byte[Math.Min(stream.Length, LongestFile) + 1];
         var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        if (length == bytes.Length) return null;
+        if (length == bytes.Length) return NoText($"{name} is no file of the game's and was set aside");
 
-        using var reader = new StreamReader(new MemoryStream(bytes, 0, length), Encoding.UTF8);
-        return reader.ReadToEnd();
+        // Read leniently, bytes that are no UTF-8 would become replacement marks, and the next write would keep only those.
+        var start = bytes.AsSpan(0, length).StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        try
+        {
+            return Strict.GetString(bytes, start, length - start);
+        }
+        catch (DecoderFallbackException exception)
+        {
+            return NoText($"{name} is damaged and was set aside", exception);
+        }
+    }
+
+    private string? NoText(string warning, Exception? exception = null)
+    {
+        log.Warning(warning, exception);
+        return null;
     }
 
     /// <summary>Opens without waiting whatever stands at the path, and keeps it open only when it can be read as a file.</summary>

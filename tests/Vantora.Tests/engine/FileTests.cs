@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Vantora.Tests.Engine;
 
@@ -70,6 +71,33 @@ public sealed class FileTests : IDisposable
         Assert.Equal(name != JsonPlayerPrefs.FileName, table.Board.Scene.Get<JsonPlayerPrefs>().HasKey("Queen"));
         Assert.Equal(name != Preferences.FileName, game.App.Preferences.HasKey("agreed"));
         Assert.Empty(_log.Errors);
+    }
+
+    [Theory]
+    [InlineData("Queen", false, true)]
+    [InlineData("Queen", true, true)]
+    [InlineData("Qu\xFFeen", false, false)]
+    [InlineData("Qu\xE5\x8Been", false, false)]
+    [InlineData("Qu\xC0\xAFeen", false, false)]
+    [InlineData("Qu\xED\xA0\x80een", false, false)]
+    public void A_file_that_is_no_UTF8_is_kept_as_it_was_and_the_game_starts_without_it(string key, bool hasMark, bool isText)
+    {
+        // Each letter of the key stands for one byte, so that the file can hold what no text can.
+        byte[] bytes =
+        [
+            .. hasMark ? Encoding.UTF8.GetPreamble() : [], .. "{\"playerPrefs\":[{\"key\":\""u8, .. key.Select(letter => (byte)letter),
+            .. "\",\"value\":\"1\"}]}"u8,
+        ];
+        Directory.CreateDirectory(_folder["user"]);
+        File.WriteAllBytes(_folder["user/" + JsonPlayerPrefs.FileName], bytes);
+
+        var prefs = new Save(new HeadlessHost(_files)).PlayerPrefs;
+
+        var aside = _folder["user/" + JsonPlayerPrefs.FileName + ".damaged"];
+        Assert.Equal(isText, prefs.HasKey("Queen"));
+        Assert.Equal(isText ? null : bytes, File.Exists(aside) ? File.ReadAllBytes(aside) : null);
+        Assert.Equal(isText ? 0 : 1, _log.Lines.Count(line => line == $"{JsonPlayerPrefs.FileName} is damaged and was set aside"));
+        Assert.Equal(1, prefs.GetInt(PrefKeys.TutorialToggle));
     }
 
     [Fact]
