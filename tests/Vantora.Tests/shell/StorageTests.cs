@@ -32,6 +32,9 @@ public class StorageTests
     [InlineData("1,000", 99, 1000)]
     [InlineData("($2.5)", 99, -2.5f)]
     [InlineData("many", 99, 99)]
+    [InlineData("NaN", 99, 99)]
+    [InlineData("-Infinity", 99, 99)]
+    [InlineData("1e39", 99, 99)]
     public void A_value_that_does_not_parse_reads_as_the_default(string text, int asInt, float asFloat)
     {
         var prefs = new JsonPlayerPrefs(new HeadlessHost());
