@@ -28,7 +28,12 @@ public sealed class DiskFiles(string folder, Log log) : IUserFiles
     public bool Write(string name, string text)
     {
         var beside = PathOf(name + ".new");
-        if (Try("write", name, () => WriteBeside(beside, text, PathOf(name)))) return true;
+        if (Try("write", name, () => WriteBeside(beside, text, PathOf(name))))
+        {
+            // The file is whole in its place by now; the flush keeps the rename through a power cut. Windows keeps it by itself.
+            if (!OperatingSystem.IsWindows()) Try("flush the folder of", name, () => Posix.Flush(folder));
+            return true;
+        }
 
         // What part of it did fit on a full disk would only take the room that the next try needs.
         if (File.Exists(beside)) Try("clear away", name + ".new", () => File.Delete(beside));

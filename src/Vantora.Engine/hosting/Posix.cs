@@ -3,7 +3,7 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Vantora.Engine;
 
-/// <summary>What .NET does not offer of the C library: an open that never waits.</summary>
+/// <summary>What .NET does not offer of the C library: an open that never waits, and a folder's flush.</summary>
 internal static partial class Posix
 {
     private const string Library = "libc";
@@ -24,6 +24,16 @@ internal static partial class Posix
         return handle >= 0 ? new SafeFileHandle(handle, ownsHandle: true) : throw new IOException(Marshal.GetLastPInvokeErrorMessage());
     }
 
+    /// <summary>Writes a folder's list of names to the disk, so that a file just renamed into it outlasts a power cut.</summary>
+    public static void Flush(string folder)
+    {
+        using var handle = OpenToRead(folder);
+        if (fsync((int)handle.DangerousGetHandle()) != 0) throw new IOException(Marshal.GetLastPInvokeErrorMessage());
+    }
+
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int open(string path, int flags);
+
+    [LibraryImport(Library, SetLastError = true)]
+    private static partial int fsync(int handle);
 }

@@ -33,9 +33,12 @@ public sealed class Save : Node
     {
         if (CollectRun is null) return;
 
-        if (CollectRun() is { } record) _gameFile.Write(Game = record, PlayerJson.Form.GameData);
+        if (CollectRun() is { } record) WriteRun(record);
         else CurrentGameReset();
     }
+
+    /// <summary>Writes a record of the run as it stands; the board gives one whenever it is at rest in a new stage.</summary>
+    public void WriteRun(GameData record) => _gameFile.Write(Game = record, PlayerJson.Form.GameData);
 
     public void SaveAll()
     {

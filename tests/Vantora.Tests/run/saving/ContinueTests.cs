@@ -181,6 +181,28 @@ public class ContinueTests
     }
 
     [Fact]
+    public void Each_stage_is_saved_once_dealt_and_settled_so_that_a_crash_costs_no_more_than_the_stage_in_play()
+    {
+        var run = new Journey($"{Fight}*{Shop}");
+        run.Table.Driver.Step(1);
+        Assert.False(run.Files.Exists(Save.GameFileName));
+
+        run.Begin();
+        Assert.Equal(1, (int)run.Record["currentStage"]!);
+        run.Table.WinFight().Settle();
+        Assert.Equal(2, (int)run.Record["currentStage"]!);
+
+        // The game that was playing is dropped without a quit, as a killed process is.
+        var before = run.Holdings();
+        Assert.Equal(before, run.Continue().Holdings());
+
+        run.Board.Store.PassOnClick();
+        run.Table.Settle().WinFight().Settle();
+        Assert.True(run.Board.IsRunOver);
+        Assert.False(run.Files.Exists(Save.GameFileName));
+    }
+
+    [Fact]
     public void A_run_that_cannot_be_written_goes_on_from_memory_in_that_session_and_the_file_on_disk_is_left_as_it_was()
     {
         var run = new Journey($"{Fight}*{Fight}*{Fight}").Begin().Quit().Continue();
