@@ -10,6 +10,8 @@ public sealed class DiskFiles(string folder, Log log) : IUserFiles
 
     private static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    public string Folder => folder;
+
     public bool Exists(string name) => IsFile(PathOf(name));
 
     public string? Read(string name)

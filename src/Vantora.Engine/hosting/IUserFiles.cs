@@ -3,6 +3,9 @@ namespace Vantora.Engine;
 /// <summary>The player's own files, by name; no operation throws, and failures are logged.</summary>
 public interface IUserFiles
 {
+    /// <summary>Where the files are kept, as the trace names it.</summary>
+    string Folder { get; }
+
     /// <summary>Whether a file stands under the name: a folder or a pipe there is none.</summary>
     bool Exists(string name);
 

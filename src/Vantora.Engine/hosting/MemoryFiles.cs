@@ -5,6 +5,8 @@ public sealed class MemoryFiles : IUserFiles
 {
     public Dictionary<string, string> Contents { get; } = [];
 
+    public string Folder => "";
+
     /// <summary>Makes every change fail, as a read-only folder or a full disk does.</summary>
     public bool IsReadOnly { get; set; }
 

@@ -19,6 +19,8 @@ public sealed class SessionFiles(IUserFiles disk) : IUserFiles
     /// <summary>Notes that the player knows of the file, which is not named again in this session.</summary>
     public void Told(string name) => _told.Add(name);
 
+    public string Folder => disk.Folder;
+
     public bool Exists(string name) => _held.TryGetValue(name, out var text) ? text is not null : disk.Exists(name);
 
     public string? Read(string name) => _held.TryGetValue(name, out var text) ? text : disk.Read(name);

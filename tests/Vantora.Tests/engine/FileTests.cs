@@ -101,6 +101,20 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
+    public void The_trace_names_the_folder_as_each_scene_boots_and_the_run_records_path_as_it_is_saved()
+    {
+        var host = new HeadlessHost(_files);
+        var game = new HeadlessDriver(VantoraApp.Create(host, seed: 1, Table.Catalogues)).Settle();
+        game.App.LoadScene(SceneIndex.Game);
+        new Table(game.Frame(), Table.Catalogues[HeroId.Jack]).Deal(Table.Monster("Any")).WinFight();
+
+        var lines = host.Log.Lines.ToList();
+        var saving = lines.IndexOf("Saving Game!");
+        Assert.Equal(2, lines.Count(line => line == _folder["user"]));
+        Assert.Equal(_folder["user/" + Save.GameFileName], lines[saving + 1]);
+    }
+
+    [Fact]
     public void Preferences_outlive_the_application_and_fall_back_when_a_value_is_no_number()
     {
         var before = new Preferences(_files, _log);
