@@ -15,7 +15,7 @@ internal sealed class DesktopHost : IHost
         // peak of a whole run was some 5 MB higher, and reading the codex was no slower with a quarter of it.
         SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
         Log = log;
-        Files = new DiskFiles(userFolder, log);
+        Files = new SessionFiles(new DiskFiles(userFolder, log));
         Art = new ArtLibrary(DataFolder, log);
         Audio = new Speakers(new SoundLibrary(DataFolder, log), log);
         Events = new DeviceEvents(Display);
@@ -27,7 +27,7 @@ internal sealed class DesktopHost : IHost
         "Vantora");
 
     public Log Log { get; }
-    public IUserFiles Files { get; }
+    public SessionFiles Files { get; }
     public ArtLibrary Art { get; }
     public Typefaces Text { get; } = new();
     public Speakers Audio { get; }

@@ -41,7 +41,6 @@ public static class Launcher
 
         using var window = new GameWindow(host, () => create(host, seed), stop);
         log.Info($"Vantora {HostDefaults.Version} starts with the seed {seed}");
-        log.Info(DesktopHost.UserFolder);
         try
         {
             window.Play();

@@ -7,7 +7,7 @@ public interface IHost
     ITextMeasurer Text { get; }
     IAudioDevice Audio { get; }
     IDisplay Display { get; }
-    IUserFiles Files { get; }
+    SessionFiles Files { get; }
 
     /// <summary>The folder of the catalogues, pictures and sounds that ship with the game.</summary>
     string DataFolder { get; }

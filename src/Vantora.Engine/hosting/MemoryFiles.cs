@@ -5,12 +5,19 @@ public sealed class MemoryFiles : IUserFiles
 {
     public Dictionary<string, string> Contents { get; } = [];
 
-    /// <summary>Makes every write fail, as a full disk does.</summary>
+    public string Folder => "";
+
+    /// <summary>Makes every change fail, as a read-only folder or a full disk does.</summary>
     public bool IsReadOnly { get; set; }
 
     public bool Exists(string name) => Contents.ContainsKey(name);
     public string? Read(string name) => Contents.GetValueOrDefault(name);
-    public void Delete(string name) => Contents.Remove(name);
+
+    public bool Delete(string name)
+    {
+        if (!IsReadOnly) Contents.Remove(name);
+        return !Exists(name);
+    }
 
     public bool Write(string name, string text)
     {
@@ -20,6 +27,6 @@ public sealed class MemoryFiles : IUserFiles
 
     public void MoveAside(string name)
     {
-        if (Contents.Remove(name, out var text)) Contents[this.FreeNameBeside(name)] = text;
+        if (!IsReadOnly && Contents.Remove(name, out var text)) Contents[DamagedFiles.FreeNameBeside(name, Exists)] = text;
     }
 }

@@ -24,6 +24,7 @@ public static class SceneShell
         scene.AddService(new PointerViewController());
         scene.Root.Add(new FocusRing());
         scene.Root.Add(new GameControllers());
+        scene.AddService(new SaveWatch());
         if (scene.Get<Deployment>().ShowFps) scene.Root.Add(new FpsCounter { Layer = Layers.Tooltip });
 
         var curtain = scene.Root.Add(new Box { CoversScreen = true, Fill = Palette.Ink, Layer = Layers.Video });

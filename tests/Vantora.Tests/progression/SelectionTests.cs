@@ -23,6 +23,9 @@ public class SelectionTests
         Assert.Equal((hero, run, 1), (board.Hero.cardId, board.Parser.runId, board.Parser.currentStage));
         Assert.True(board.IsPlayersMove);
         Assert.False(game.HeroSelection().Active || game.Scene.Get<Modals>().AnyOpen);
+
+        // The run is saved once its first stage is dealt; the next run begins without it.
+        _profile.Host.Files.Delete(Save.GameFileName);
         Assert.True(_profile.Launch().PickHero(HeroId.Jack).Difficulties[difficulty].IsCurrent);
     }
 

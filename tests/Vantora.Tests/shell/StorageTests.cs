@@ -32,6 +32,9 @@ public class StorageTests
     [InlineData("1,000", 99, 1000)]
     [InlineData("($2.5)", 99, -2.5f)]
     [InlineData("many", 99, 99)]
+    [InlineData("NaN", 99, 99)]
+    [InlineData("-Infinity", 99, 99)]
+    [InlineData("1e39", 99, 99)]
     public void A_value_that_does_not_parse_reads_as_the_default(string text, int asInt, float asFloat)
     {
         var prefs = new JsonPlayerPrefs(new HeadlessHost());
@@ -130,6 +133,38 @@ public class StorageTests
         game.Driver.App.Quit();
 
         Assert.Equal(isKept ? """{"currentStage":4}""" : null, game.Files.Read(Record));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_is_named_until_seen_and_its_changes_hold_for_the_session_until_written()
+    {
+        var files = ShellGame.FilesWith(Preferences, """{"playerPrefs":[{"key":"firstTime","value":"0"},{"key":"Queen","value":"1"}]}""");
+        using var game = new ShellGame(files);
+        var onDisk = files.Contents.ToDictionary();
+        files.IsReadOnly = true;
+
+        game.Prefs.SetFloat(PrefKeys.MasterVolume, 0.5f);
+        game.Prefs.DeleteKey("Queen");
+        game.Prefs.SetInt("King", 1);
+        game.Get<Save>().CurrentGameReset();
+        game.Driver.Frame();
+        Assert.Equal(Preferences, game.Get<SaveWatch>().Notice?.FileName);
+
+        game.Reload();
+        game.Driver.Frame();
+        game.Get<SaveWatch>().Notice!.Button.Click();
+        game.Reload();
+        game.Driver.Frame();
+
+        Assert.Null(game.Get<SaveWatch>().Notice);
+        Assert.Equal((0.5f, false, true), (game.Prefs.GetFloat(PrefKeys.MasterVolume), game.Prefs.HasKey("Queen"), game.Prefs.HasKey("King")));
+        Assert.Equal(onDisk, files.Contents);
+
+        files.IsReadOnly = false;
+        game.Prefs.SetInt("Jack", 1);
+        var written = new JsonPlayerPrefs(new HeadlessHost(files));
+        Assert.Equal((0.5f, false, 1, 1), (written.GetFloat(PrefKeys.MasterVolume), written.HasKey("Queen"), written.GetInt("King"), written.GetInt("Jack")));
+        Assert.Empty(game.Host.Files.Unwritten);
     }
 
     [Fact]

@@ -76,7 +76,7 @@ internal sealed class RecordCheck(GameData record, Catalogues catalogues)
         && record.DiceOnHold.Count <= record.DiceBagSlotCount.Or(catalogues.Board.OpenHolderSlots)
         && record.D6SetSlotStates.Count == D6Slots
         && (record.D6SetSlots is not { } slots || (slots.Count == D6Slots && slots.All(IsSlot)))
-        && (record.DicePool is not { } pool || (pool.Count > 0 && pool.All(Enum.IsDefined)))
+        && (record.DicePool is not { } pool || (pool.Count is > 0 and <= MostAmount && pool.All(Enum.IsDefined)))
         && record.WonFight?.LooseDice.Contains(null!) != true;
 
     private bool OffersFit() =>

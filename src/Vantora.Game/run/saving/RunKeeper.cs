@@ -1,6 +1,6 @@
 namespace Vantora.Game.RunFlow;
 
-/// <summary>Takes the saved run up when the board loads, and gives the run's record when the player leaves.</summary>
+/// <summary>Takes the saved run up when the board loads, saves it as each stage begins, and gives its record when the player leaves.</summary>
 public sealed class RunKeeper : BoardPiece
 {
     /// <summary>Long enough for the curtain to lift before the hero comes up.</summary>
@@ -9,6 +9,7 @@ public sealed class RunKeeper : BoardPiece
     private const int MostCollections = 10;
 
     private GameData? _saved;
+    private bool _isStageUnsaved;
 
     /// <summary>Nothing more happens unless the player acts. For a fallen hero, that is by answering the revive offer.</summary>
     public bool IsAtRest =>
@@ -29,6 +30,7 @@ public sealed class RunKeeper : BoardPiece
     {
         var save = Scene.Get<Save>();
         save.CollectRun = CollectRun;
+        Board.Game.OnEnter(this, GameState.DealingCards, () => _isStageUnsaved = true);
         SetMisfitAside(Scene);
         if (!save.HasSavedRun) return;
 
@@ -56,6 +58,18 @@ public sealed class RunKeeper : BoardPiece
             new RunRestorer(Board, record).RestoreStage();
             if (hero.hp == 0) hero.Fall();
         });
+    }
+
+    // So that a crash or a power cut costs no more than the stage in play. The hero selection and the end of a run
+    // leave the file as it is.
+    protected override void Update(float dt)
+    {
+        if (!_isStageUnsaved || !IsAtRest || Board.Loot.Coins.Any()) return;
+
+        _isStageUnsaved = false;
+        if (Board.IsRunOver || Board.Tabletop.Hero is null || Scene.Get<HeroSelectionPanel>().Active) return;
+
+        Scene.Get<Save>().WriteRun(new RunCollector(Board).Collect());
     }
 
     private GameData? CollectRun()

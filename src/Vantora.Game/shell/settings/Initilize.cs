@@ -14,6 +14,7 @@ public sealed class Initilize(JsonPlayerPrefs prefs) : Node
 
     protected override void Awake()
     {
+        App.Log.Info(App.Host.Files.Folder);
         Add(Vignette);
         SetWindowMode();
         BootSettings();

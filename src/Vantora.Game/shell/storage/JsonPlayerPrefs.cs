@@ -32,8 +32,9 @@ public sealed class JsonPlayerPrefs
     public int GetInt(string key, int defaultValue = 0) =>
         int.TryParse(Find(key), NumberStyles.Integer, Numbers, out var value) ? value : defaultValue;
 
+    /// <summary>A value that no setting can hold, such as NaN or one too large to be finite, reads as the default.</summary>
     public float GetFloat(string key, float defaultValue = 0) =>
-        float.TryParse(Find(key), NumberStyles.Any, Numbers, out var value) ? value : defaultValue;
+        float.TryParse(Find(key), NumberStyles.Any, Numbers, out var value) && float.IsFinite(value) ? value : defaultValue;
 
     public void SetString(string key, string value)
     {

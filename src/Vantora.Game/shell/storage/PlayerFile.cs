@@ -8,6 +8,8 @@ internal sealed class PlayerFile(IHost host, string name)
 {
     public bool Exists => host.Files.Exists(name);
 
+    public string FullPath => Path.Join(host.Files.Folder, name);
+
     /// <summary>The file's value, or null when it is missing, empty or damaged; a damaged file is set aside.</summary>
     public T? Read<T>(JsonTypeInfo<T> form, Func<T, bool> isWhole) where T : class
     {

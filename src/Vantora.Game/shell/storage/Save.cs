@@ -6,11 +6,12 @@ public sealed class Save : Node
     public const string GameFileName = "Game.json";
 
     private readonly PlayerFile _gameFile;
+    private readonly Log _log;
 
     public Save(IHost host)
     {
         PlayerPrefs = new JsonPlayerPrefs(host);
-        _gameFile = new PlayerFile(host, GameFileName);
+        (_gameFile, _log) = (new PlayerFile(host, GameFileName), host.Log);
         Game = _gameFile.Read(PlayerJson.Form.GameData, record => record.IsWhole) ?? GameData.Fresh();
         if (PlayerPrefs.HasKey(PrefKeys.FirstTime)) return;
 
@@ -33,8 +34,16 @@ public sealed class Save : Node
     {
         if (CollectRun is null) return;
 
-        if (CollectRun() is { } record) _gameFile.Write(Game = record, PlayerJson.Form.GameData);
+        if (CollectRun() is { } record) WriteRun(record);
         else CurrentGameReset();
+    }
+
+    /// <summary>Writes a record of the run as it stands; the board gives one whenever it is at rest in a new stage.</summary>
+    public void WriteRun(GameData record)
+    {
+        _log.Info("Saving Game!");
+        _log.Info(_gameFile.FullPath);
+        _gameFile.Write(Game = record, PlayerJson.Form.GameData);
     }
 
     public void SaveAll()

@@ -212,6 +212,48 @@ public class ContinueTests
     }
 
     [Fact]
+    public void Each_stage_is_saved_once_dealt_and_settled_so_that_a_crash_costs_no_more_than_the_stage_in_play()
+    {
+        var run = new Journey($"{Fight}*{Shop}");
+        run.Table.Driver.Step(1);
+        Assert.False(run.Files.Exists(Save.GameFileName));
+
+        run.Begin();
+        Assert.Equal(1, (int)run.Record["currentStage"]!);
+        run.Table.WinFight().Settle();
+        Assert.Equal(2, (int)run.Record["currentStage"]!);
+
+        // The game that was playing is dropped without a quit, as a killed process is.
+        var before = run.Holdings();
+        Assert.Equal(before, run.Continue().Holdings());
+
+        run.Board.Store.PassOnClick();
+        run.Table.Settle().WinFight().Settle();
+        Assert.True(run.Board.IsRunOver);
+        Assert.False(run.Files.Exists(Save.GameFileName));
+    }
+
+    [Fact]
+    public void A_run_that_cannot_be_written_goes_on_from_memory_in_that_session_and_the_file_on_disk_is_left_as_it_was()
+    {
+        var run = new Journey($"{Fight}*{Fight}*{Fight}").Begin().Quit().Continue();
+        var onDisk = run.Files.Contents.ToDictionary();
+        run.Files.IsReadOnly = true;
+        run.Table.WinFight().Settle();
+        var driver = run.Table.Driver;
+
+        run.Board.Scene.Get<Menu>().MainMenu();
+        driver.StepUntil(() => driver.Scene.Index == SceneIndex.MainMenu).Frame();
+        Assert.Equal(Save.GameFileName, driver.Scene.Get<SaveWatch>().Notice?.FileName);
+        Assert.True(driver.Scene.Get<Save>().HasSavedRun);
+        driver.Scene.Get<Menu>().Continue();
+        driver.StepUntil(() => driver.Scene.Index == SceneIndex.Game);
+
+        Assert.Equal(2, new Table(driver).Settle().Board.Parser.currentStage);
+        Assert.Equal(onDisk, run.Files.Contents);
+    }
+
+    [Fact]
     public void A_fight_that_starts_again_weakens_its_enemies_again_but_gives_the_party_nothing_twice()
     {
         var wraith = Table.Monster(MonsterId.PoliteWraith, "Exact1", "Total9");

@@ -49,6 +49,8 @@ public class RecordFileTests
         Assert.True(board.d6Set.isCompleted && !board.Rescue.IsFirstDead);
     }
 
+    public static TheoryData<string, string> TooLong => new() { { "dicePool", $"[{string.Join(',', Enumerable.Repeat(0, 10_000))}]" } };
+
     [Theory]
     [InlineData("runId", "4999")]
     [InlineData("currentStage", "0")]
@@ -75,6 +77,7 @@ public class RecordFileTests
     [InlineData("keptUpgrade", """{"cardId":3001}""")]
     [InlineData("store", """{"prices":[1],"bought":[],"rerollCount":0,"rerollCountAd":0,"paidTowardsReroll":0}""")]
     [InlineData("wonFight", """{"turn":1,"didRoll":true,"silverDropped":0,"looseDice":[]}""")]
+    [MemberData(nameof(TooLong))]
     public void A_record_that_does_not_fit_is_kept_under_another_name_and_not_offered(string key, string value)
     {
         var run = new Journey(Shop).Join(CompanionId.Guard).Acquire(ItemId.Hammer).Begin().Quit();
