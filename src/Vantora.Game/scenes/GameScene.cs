@@ -6,6 +6,8 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         scene.AddShell();
+        // The board names the folder once more, as the place where its unlocks and the run are kept.
+        scene.App.Log.Info($"地址:{scene.App.Host.Files.Folder}");
         scene.AddService(new GameManager());
         scene.AddService(new TutorialManager());
 

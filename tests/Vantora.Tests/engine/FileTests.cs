@@ -111,6 +111,7 @@ public sealed class FileTests : IDisposable
         var lines = host.Log.Lines.ToList();
         var saving = lines.IndexOf("Saving Game!");
         Assert.Equal(2, lines.Count(line => line == _folder["user"]));
+        Assert.Single(lines, "地址:" + _folder["user"]);
         Assert.Equal(_folder["user/" + Save.GameFileName], lines[saving + 1]);
     }
 
