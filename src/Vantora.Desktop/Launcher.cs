@@ -36,10 +36,13 @@ public static class Launcher
     {
         var seed = Random.Shared.Next();
         var host = new DesktopHost(DesktopHost.UserFolder, log);
+
+        // Before SDL connects, so that the errors that the window's loss brings reach it until SDL has disconnected.
+        using var loss = WindowLoss.Prepare(log);
         Sdl.OpenVideo();
         host.WarmUp();
 
-        using var window = new GameWindow(host, () => create(host, seed), stop);
+        using var window = new GameWindow(host, loss, () => create(host, seed), stop);
         log.Info($"Vantora {HostDefaults.Version} starts with the seed {seed}");
         try
         {

@@ -15,6 +15,7 @@ internal class GameWindow : Xna.Game
     private const float LongestFrame = 0.25f;
 
     private readonly DesktopHost _host;
+    private readonly WindowLoss? _loss;
     private readonly Func<Application> _create;
     private readonly CancellationToken _stop;
     private readonly Sdl.EventWatch _watch;
@@ -24,13 +25,13 @@ internal class GameWindow : Xna.Game
     private Task<(Application App, PlayTrace Trace)>? _building;
     private PlayTrace? _trace;
     private Renderer? _renderer;
-    private WindowLoss? _loss;
     private bool _hasDrawn;
     private Scene? _drawnScene;
 
-    public GameWindow(DesktopHost host, Func<Application> create, CancellationToken stop)
+    /// <param name="loss">Set up before SDL connected, to watch the window once it is made.</param>
+    public GameWindow(DesktopHost host, WindowLoss? loss, Func<Application> create, CancellationToken stop)
     {
-        (_host, _create, _stop) = (host, create, stop);
+        (_host, _loss, _create, _stop) = (host, loss, create, stop);
         _watch = (nint _, in SdlEvent e) =>
         {
             host.Events.Handle(e);
@@ -79,7 +80,7 @@ internal class GameWindow : Xna.Game
         _renderer = new Renderer(GraphicsDevice, _host.Art, _host.Text);
         Sdl.SDL_AddEventWatch(_watch, 0);
         _host.Display.Attach(Window.Handle);
-        _loss = WindowLoss.Watch(Window.Handle, _host.Log);
+        _loss?.Watch(Window.Handle);
         (App, _trace) = _building!.GetAwaiter().GetResult();
         _host.Display.Apply();
 

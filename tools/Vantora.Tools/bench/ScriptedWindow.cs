@@ -14,7 +14,8 @@ internal sealed class ScriptedWindow : GameWindow
     private List<FrameCost>? _costs;
     private int _framesRun;
 
-    private ScriptedWindow(DesktopHost host, Application app, Action<ScriptedWindow> script) : base(host, () => app, default)
+    private ScriptedWindow(DesktopHost host, Application app, Action<ScriptedWindow> script)
+        : base(host, loss: null, () => app, default)
     {
         (_host, _script) = (host, script);
         Driver = new HeadlessDriver(app, host.Events.Post, RunFrame) { PresentsBeforePointing = false };
