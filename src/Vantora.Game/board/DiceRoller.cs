@@ -62,6 +62,7 @@ public sealed class DiceRoller : BoardPiece
     {
         if (increaseTurnCounter) Board.Meter.CountRoll();
 
+        TraceSuits(Math.Max(0, rollAmount));
         DieKind? Kind() => selectedDiceType ?? (rollOnlyColoredDice ? Board.Random.Pick(ColorsOfHero()) : null);
         var dice = Enumerable.Range(0, Math.Max(0, rollAmount))
             .Select(_ => RollsSuits
@@ -79,6 +80,7 @@ public sealed class DiceRoller : BoardPiece
         if (Board.Random.PickOrDefault(Board.Tray.unusedDice) is { } die)
         {
             die.DissolveDice();
+            TraceSuits(1);
             AddInPlace(RollsSuits ? Meddling.Faces : Meddling.All);
         }
         ShowColorTips();
@@ -86,7 +88,9 @@ public sealed class DiceRoller : BoardPiece
 
     public void RerollAllUnusedDice()
     {
-        for (var left = Board.Tray.DissolveUnusedDice(); left > 0; left--) AddInPlace(Meddling.None);
+        var left = Board.Tray.DissolveUnusedDice();
+        if (left > 0) TraceSuits(left);
+        for (; left > 0; left--) AddInPlace(Meddling.None);
         ShowColorTips();
     }
 
@@ -96,6 +100,7 @@ public sealed class DiceRoller : BoardPiece
         var kinds = isLesson ? [DieKind.Plain] : RollItems.KindPool(Board);
         var onlySixes = Board.Inventory.Spend(ItemId.AntPendant);
         int? torchFace = Board.Inventory.Spend(ItemId.DauntedTorch) ? Board.Random.Face() : null;
+        TraceSuits(count);
 
         for (var i = 0; i < count; i++)
         {
@@ -118,6 +123,13 @@ public sealed class DiceRoller : BoardPiece
             .Where(slot => slot.IsExact && slot.IsUnmet)
             .ToList();
         return wanted is [var only] && Board.Random.Chance(0.5f) ? only.Condition.Number : null;
+    }
+
+    /// <summary>The trace says whether suits may be rolled: once for numbered dice, and for each die where they may.</summary>
+    private void TraceSuits(int dice)
+    {
+        if (!RollsSuits) App.Log.Info("Active monsters do not include Special slot!");
+        else for (var die = 0; die < dice; die++) App.Log.Info("Active monsters include Special slot!");
     }
 
     private Draggable? AddInPlace(Meddling meddling) => Add(meddling, KindPool, Board.Random.Face, origin: null);

@@ -29,6 +29,7 @@ public sealed class HeroRescue : BoardPiece
             IsOffering = !rewarded && !Board.IsRunOver;
             if (!rewarded || Board.IsRunOver) return;
 
+            App.Log.Error("第一次死亡");
             IsFirstDead = false;
             Board.Hero.MakeWhole();
         });

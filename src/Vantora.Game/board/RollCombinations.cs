@@ -30,7 +30,11 @@ internal static class RollCombinations
 
     private static void Call(BoardManager board, string name, int times)
     {
-        if (times > 0) board.Log.Write(times == 1 ? $"You have rolled a {name}." : $"You have rolled a {name} {times} times.");
+        if (times == 0) return;
+
+        // The trace has always counted a Hard Six in plain times.
+        board.App.Log.Info($"Rolled {name}! {times} {(name == "Hard Six" ? "times" : "time(s)")}");
+        board.Log.Write(times == 1 ? $"You have rolled a {name}." : $"You have rolled a {name} {times} times.");
     }
 
     private static void PayItems(BoardManager board, int mostOfAKind, List<DieValue> dice)

@@ -20,8 +20,8 @@ internal static class RollItems
 
         if (roll % 3 == 0) board.Purse.AddSilver(items.Active(ItemId.WealthTalisman));
         if (roll % 4 == 0 && items.IsActive(ItemId.ShapelessKey)) board.Companion?.Charge();
-        if (roll % 5 == 0) board.Hero.Charge(items.Active(ItemId.Monocle));
-        if (roll % 3 == 0) board.Hero.Charge(items.Active(ItemId.ShinyMonocle));
+        if (roll % 5 == 0) board.Hero.Charge(items.Active(ItemId.Monocle), board.App.Log);
+        if (roll % 3 == 0) board.Hero.Charge(items.Active(ItemId.ShinyMonocle), board.App.Log);
     }
 
     /// <summary>The kinds that this roll draws from. Two books each triple a colour's share in a fight's first roll.</summary>

@@ -54,6 +54,7 @@ public sealed class StageEnd : BoardPiece
 
         if (Items.IsActive(ItemId.SlumberTreeTwig) && Hero.Ability.IsReady)
         {
+            Board.App.Log.Info(SpecialAbility.ShineSpent);
             Hero.ResetSlots();
             Purse.AddGold(Items.Active(ItemId.SlumberTreeTwig));
         }

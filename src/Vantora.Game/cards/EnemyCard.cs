@@ -77,6 +77,7 @@ public abstract class EnemyCard : SlotCard, ITooltipRegion
     /// <summary>Rises from the fold with fresh slots.</summary>
     public void StandUp()
     {
+        App.Log.Error("播放动画PlayUnfoldAnimatin");
         ResetSlots();
         SetFolded(false);
         Board.Undo.Forget();

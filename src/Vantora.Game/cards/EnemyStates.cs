@@ -17,10 +17,13 @@ public sealed class EnemyStates
 
     public bool Has(MonsterState state) => this[state] > 0;
 
-    public void Add(MonsterState state, int turns)
+    /// <summary>Adds turns of a status, unless the enemy is immune to it, which the trace tells if one is given.</summary>
+    public void Add(MonsterState state, int turns, Log? trace = null)
     {
-        var isImmune = state is MonsterState.Bleeding or MonsterState.Burning ? immuneToDoT : immuneToPoisonAndShock;
-        if (!isImmune) _turns[(int)state] += turns;
+        var isOverTime = state is MonsterState.Bleeding or MonsterState.Burning;
+        if (!(isOverTime ? immuneToDoT : immuneToPoisonAndShock)) _turns[(int)state] += turns;
+        else if (isOverTime) trace?.Info("This card is immune to damage over time effects.");
+        else trace?.Info("This card is immune to Poison & Shock effects.");
     }
 
     public void UpdateRemainingTurnsForActiveStates()

@@ -68,6 +68,7 @@ public sealed class HeroCardInfo : PartyCard
         Board.Rescue.CheckIfAllHeroesAreDead();
         Later(CheckSeconds, () =>
         {
+            App.Log.Error("不知道什么时候调用");
             if (hp > 0) return;
 
             SetFolded(true);

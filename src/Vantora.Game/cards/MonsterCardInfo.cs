@@ -61,7 +61,7 @@ public sealed class MonsterCardInfo(MonsterCard row) : EnemyCard(row)
         if (others.Count > 0) return;
 
         var hadMiniboss = Board.Tabletop.Enemies.Any(enemy => enemy is MonsterCardInfo { monster.IsMiniboss: true });
-        if (Board.Parser.CurrentKind != StageType.Boss && !hadMiniboss) StopFreeRolls();
+        if (Board.Parser.CurrentKind != StageType.Boss && !hadMiniboss) StopFreeRolls(traced: true);
 
         var chisels = Board.Inventory.Active(ItemId.Chisel);
         if (Board.Tabletop.activeBosses.Count == 0 && chisels <= Board.Tray.Room)
@@ -99,11 +99,20 @@ public sealed class MonsterCardInfo(MonsterCard row) : EnemyCard(row)
         MonsterLoot.Drop(this);
     }
 
-    /// <summary>Jack and the Gambler could roll for ever on an empty table, so a won fight locks their abilities.</summary>
-    private void StopFreeRolls()
+    /// <summary>
+    /// Jack and the Gambler could roll for ever on an empty table, so a won fight locks their abilities. Only the table's
+    /// last monster says so in the trace, not the one that leaves a Dungeon Master alone.
+    /// </summary>
+    private void StopFreeRolls(bool traced = false)
     {
-        if (Board.Hero.cardId == HeroId.Jack) Board.Hero.Slots.Lock(SlotLock.Spent);
-        if (Board.Companion is { cardId: CompanionId.Gambler } gambler) gambler.Slots.Lock(SlotLock.Spent);
+        if (Board.Hero.cardId == HeroId.Jack) Stop(Board.Hero);
+        if (Board.Companion is { cardId: CompanionId.Gambler } gambler) Stop(gambler);
+
+        void Stop(PartyCard card)
+        {
+            if (traced) App.Log.Info(SpecialAbility.ShineStopped);
+            card.Slots.Lock(SlotLock.Spent);
+        }
     }
 
     private void Claw(ItemId claw, int damagePerHit)

@@ -51,7 +51,11 @@ public abstract class PartyCard : SlotCard
     /// <summary>The last hit point is gone.</summary>
     internal abstract void Fall();
 
-    protected virtual void OnAbilityReady() => Board.Play(Sound.SkillAvailable);
+    protected virtual void OnAbilityReady()
+    {
+        App.Log.Info(SpecialAbility.ShineOn);
+        Board.Play(Sound.SkillAvailable);
+    }
 
     protected override void Awake()
     {
@@ -59,6 +63,7 @@ public abstract class PartyCard : SlotCard
         Add(Health).Position = CardLayout.HitPoints;
         Add(Ability);
         base.Awake();
+        Board.Game.OnGameStateChanged.Subscribe(this, TraceShine);
     }
 
     protected void Revive(int hitPoints)
@@ -70,5 +75,17 @@ public abstract class PartyCard : SlotCard
     private void CheckIfAllSpecialAbilityConditionsAreMet()
     {
         if (Ability.IsReady) OnAbilityReady();
+    }
+
+    /// <summary>
+    /// A paid ability shines with the player's turn and goes out with every other state. A hero's once-a-stage ability
+    /// shines without a word.
+    /// </summary>
+    private void TraceShine(GameState state)
+    {
+        if (Zone != CardZone.Play || !AreAllSlotsMet) return;
+
+        if (state != GameState.PlayerTurn) App.Log.Info(SpecialAbility.ShineOff);
+        else if (Ability.IsReady && this is not HeroCardInfo { Row.SpecialOnce: true }) App.Log.Info(SpecialAbility.ShineOn);
     }
 }

@@ -20,8 +20,13 @@ public sealed class D6Set : BoardPiece, ISlotOwner
 
     public void CheckIfAllConditionsAreMet()
     {
-        if (isCompleted || !setSlots.All(slot => slot.isConditionMet)) return;
+        if (isCompleted || !setSlots.All(slot => slot.isConditionMet))
+        {
+            App.Log.Info("D6 SET IS NOT COMPLETE");
+            return;
+        }
 
+        App.Log.Info("D6 SET IS COMPLETE");
         isCompleted = true;
         var gold = Board.Counters.d6SetBonusCoinAmount;
         Board.Undo.Forget();

@@ -73,6 +73,7 @@ public abstract class Draggable : BoardPiece
 
     public void DissolveDice()
     {
+        App.Log.Info(DissolveTrace);
         LetGo();
         (State, Holder) = (DieState.Dissolving, null);
         BlocksPointer = false;
@@ -80,6 +81,9 @@ public abstract class Draggable : BoardPiece
     }
 
     protected abstract void DropOn(DropTarget target);
+
+    /// <summary>What the trace says as the die starts to dissolve.</summary>
+    protected virtual string DissolveTrace => "UIDissolve打开";
 
     /// <summary>Whether the die is heard as it is let go with this answer.</summary>
     protected virtual bool IsHeardLanding(DropAnswer answer) => true;
@@ -105,8 +109,14 @@ public abstract class Draggable : BoardPiece
     {
         if (!CanBeDragged) return;
 
+        App.Log.Info("PointerDown");
         _grip = Position - e.Position;
         Board.Play(Sound.DiceGrab);
+    }
+
+    protected override void OnPointerUp(PointerEvent e)
+    {
+        if (CanBeDragged) App.Log.Info("PointerUp");
     }
 
     protected override void OnBeginDrag(PointerEvent e)

@@ -20,6 +20,8 @@ public sealed class SpecialDice(Suit suit) : Draggable
 
     public override DropAnswer AnswerOf(DropTarget target) => target.Answer(this);
 
+    protected override string DissolveTrace => "UISidsolve关闭";
+
     protected override void Awake() => Add(new DieView(this));
 
     // A suit die that nothing takes makes no sound: it just lies where it is let go.

@@ -25,12 +25,22 @@ public sealed class ItemGrants : BoardPiece
 
     public int DrawTier(int lowest) => Board.Random.Range(lowest, TopTier + 1);
 
-    /// <summary>Draws one item of the pool and uses it. The log names the grantor, and is silent if there is none.</summary>
+    /// <summary>
+    /// Draws one item of the pool and uses it. The log names the grantor, and is silent if there is none; the trace names
+    /// an item that adds to a stack, and tells of an empty pool.
+    /// </summary>
     public void Grant(IEnumerable<Item> pool, string? grantor = null, bool showsBadge = true)
     {
-        if (Board.Random.PickOrDefault(pool) is not { } item) return;
+        if (Board.Random.PickOrDefault(pool) is not { } item)
+        {
+            App.Log.Info($"{grantor ?? "A trinket"} grants nothing: no item is left to draw.");
+            return;
+        }
+
         if (grantor is not null) Board.Log.Write($"{grantor} has granted you the {item.Name.English}.");
-        Granted.Raise(new(item, showsBadge && Board.Inventory.Owned(item.ItemId) == 0));
+        var isOwned = Board.Inventory.Owned(item.ItemId) > 0;
+        if (isOwned) App.Log.Info(item.Name.English);
+        Granted.Raise(new(item, showsBadge && !isOwned));
         Board.Acquire(item);
     }
 

@@ -55,7 +55,9 @@ public sealed class RunInfoParser(Run firstChoice) : BoardPiece
     {
         if (currentStage >= run.StageList.Count) return;
 
-        var tokens = run.StageList[currentStage].Tokens;
+        var stage = run.StageList[currentStage];
+        foreach (var token in $"{stage}".Split(';')) App.Log.Info(token);
+        var tokens = stage.Tokens;
         var wantsHero = tokens.Any(token => token is StageToken.HeroSelection);
         if (wantsHero) HeroWanted.Raise();
         if (runId == RunId.Endless && currentStage == EndlessAchievementStage)

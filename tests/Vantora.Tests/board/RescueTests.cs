@@ -16,6 +16,7 @@ public class RescueTests
         Assert.Equal((true, true, false), (hero.isFolded, table.Board.Rescue.IsOffering, table.Board.Roller.CanRoll));
 
         Watch(table, AdScript.Rewarded);
+        Assert.Equal(["不知道什么时候调用", "第一次死亡"], table.Driver.Host.Log.Errors.Select(error => error.Message));
         Assert.Equal((30, 5, "Double Double", null), (hero.hp, hero.shield, hero.Slots.Read(), hero.Ability.Borrowed));
         Assert.Equal((31, true), (table.Drop(1, hero.hpSlot, DieKind.Healer).Hero.hp, table.Board.Roller.CanRoll));
 

@@ -69,6 +69,40 @@ public class RollTests
         Assert.Equal([DieKind.Soul], table.LooseDice().Select(die => die.Kind).Distinct());
     }
 
+    [Theory]
+    [InlineData("roll", true, 3, 0)]
+    [InlineData("roll", false, 0, 1)]
+    [InlineData("add", true, 2, 0)]
+    [InlineData("add none", false, 0, 1)]
+    [InlineData("reroll one", true, 1, 0)]
+    [InlineData("reroll all", false, 0, 1)]
+    [InlineData("reroll all of none", true, 0, 0)]
+    public void The_trace_says_whether_suits_may_come_for_each_die_that_might_be_one_and_once_otherwise(
+        string how, bool suits, int suited, int plain)
+    {
+        var table = Table.Facing(Table.Monster(suits ? "Heart" : "Total9"), Wall).Rolling(3);
+        if (how.StartsWith("reroll") && !how.EndsWith("none")) table.GiveDie(2);
+        var log = table.Driver.Host.Log;
+        var before = log.Entries.Count;
+
+        var roller = table.Board.Roller;
+        Action act = how switch
+        {
+            "roll" => roller.RollDiceOnClick,
+            "add" => () => roller.RollDice(2),
+            "add none" => () => roller.RollDice(0),
+            "reroll one" => roller.RerollRandomUnusedDice,
+            _ => roller.RerollAllUnusedDice,
+        };
+        act();
+
+        var traced = log.Lines.Skip(before).ToList();
+        Assert.Equal(
+            (suited, plain),
+            (traced.Count(line => line == "Active monsters include Special slot!"),
+                traced.Count(line => line == "Active monsters do not include Special slot!")));
+    }
+
     [Fact]
     public void Rerolling_all_swaps_every_loose_die_and_is_not_counted()
     {
@@ -95,6 +129,21 @@ public class RollTests
         foreach (var face in faces) table.GiveDie(face - '0');
 
         Assert.Equal(calls.Select(call => $"> You have rolled a {call}."), table.Roll().Board.Log.Lines);
+        Assert.Equal(calls.Length, table.Driver.Host.Log.Lines.Count(line => line.StartsWith("Rolled ")));
+    }
+
+    [Fact]
+    public void The_trace_counts_each_call_of_a_roll_and_a_Hard_Six_in_plain_times()
+    {
+        var table = Table.Facing(Wall).Rolling(0);
+        table.Drop(1, table.Board.diceHolder.holderSlots[0]);
+        foreach (var face in "333366") table.GiveDie(face - '0');
+
+        table.Roll();
+
+        Assert.Equal(
+            ["Rolled Hard Six! 2 times", "Rolled Boxcars / Midnight! 1 time(s)", "Rolled Nina! 2 time(s)"],
+            table.Driver.Host.Log.Lines.Where(line => line.StartsWith("Rolled ")));
     }
 
     [Theory]

@@ -105,6 +105,25 @@ public class EnemyConditionTests
     }
 
     [Fact]
+    public void The_trace_tells_of_poison_on_an_Exact1_and_of_fire_that_spreads_onto_an_immune_neighbour()
+    {
+        string[] markers = ["Min Exact slot", "This card is immune to damage over time effects.", "FIRE SPREAD"];
+        var traces = Enumerable.Range(1, 8).Select(seed =>
+        {
+            var table = Table.With(seed: seed).Deal(Table.Monster("Exact1"), Table.Monster("Total9"));
+            table.Monsters[0].States.Add(MonsterState.Poisoned, 1);
+            table.Monsters[0].States.Add(MonsterState.Burning, 1);
+            table.Monsters[1].States.immuneToDoT = true;
+            table.EndTurn();
+            return string.Join(" + ", table.Driver.Host.Log.Lines.Where(markers.Contains));
+        });
+
+        Assert.Equal(
+            ["Min Exact slot", "Min Exact slot + This card is immune to damage over time effects. + FIRE SPREAD"],
+            traces.Distinct().Order());
+    }
+
+    [Fact]
     public void A_monster_that_bleeds_out_before_its_place_in_the_walk_does_not_attack()
     {
         var table = Table.Facing(Table.Monster("Total1") with { Damage = 20 }, Table.Monster("Total9"));

@@ -409,9 +409,34 @@ public class HeroAbilityTests
 
         table.Slay(table.Monsters[0]);
         Assert.Equal((slots, slots), (table.Hero.Slots.Read(), table.Companion.Slots.Read()));
+        Assert.Equal(slots == "locked" ? 2 : 0, table.Driver.Host.Log.Lines.Count(line => line == "UIShiny停止"));
 
         table.WinFight();
         Assert.Equal(("Any", "Any"), (table.Hero.Slots.Read(), table.Companion.Slots.Read()));
+    }
+
+    [Theory]
+    [InlineData(false, "on off on Paladin spent")]
+    [InlineData(true, "on off Paladin spent")]
+    public void The_trace_follows_the_shine_of_the_ability_buttons_from_turn_to_turn_and_use_to_use(bool once, string hero)
+    {
+        var table = Fight(HeroId.Paladin, once).Join();
+        var log = table.Driver.Host.Log;
+        var before = log.Entries.Count;
+
+        table.Drop(1, table.Hero.Slots[0]).EndTurn().Click(table.Hero.Ability);
+        table.Drop(1, table.Companion.Slots[0]).Click(table.Companion.Ability);
+
+        var traced = log.Lines.Skip(before).Where(line => line.Contains("UIShiny") || line.EndsWith(" Used Special Ability!"));
+        Assert.Equal($"{hero} on Wanderer spent", string.Join(' ', traced.Select(Shortened)));
+
+        static string Shortened(string line) => line switch
+        {
+            "UIShiny打开" => "on",
+            "UIShiny关闭" => "off",
+            "关闭UIShiny" => "spent",
+            _ => line.Replace(" Used Special Ability!", ""),
+        };
     }
 
     private static Table Fight(HeroId hero, bool once = false) =>

@@ -36,6 +36,22 @@ public class HolderAndSetTests
         Assert.Equal(2, _table.Board.Tray.All.Count());
     }
 
+    [Fact]
+    public void The_trace_follows_a_die_from_the_hand_to_its_dissolving()
+    {
+        Holder.OpenCount = 0;
+        _table.Drag(_table.GiveDie(3), _table.Monsters[0].Slots[0]).Settle();
+        _table.GiveDie(4);
+        _table.Give(new SpecialDice(Suit.Club));
+
+        _table.EndTurn();
+
+        string[] markers = ["PointerDown", "PointerUp", "UIDissolve打开", "UISidsolve关闭"];
+        Assert.Equal(
+            ["PointerDown", "PointerUp", "UIDissolve打开", "UISidsolve关闭"],
+            _table.Driver.Host.Log.Lines.Where(markers.Contains).Order(StringComparer.Ordinal));
+    }
+
     [Theory]
     [InlineData("heart", "its own place")]
     [InlineData("heart", "the other place")]
@@ -107,6 +123,8 @@ public class HolderAndSetTests
         _table.EndTurn();
 
         Assert.Single(_table.Board.Log.Lines, "> You have completed the D6 Set & gained 3 gold.");
+        var checks = _table.Driver.Host.Log.Lines.Where(line => line.StartsWith("D6 SET"));
+        Assert.Equal([.. Enumerable.Repeat("D6 SET IS NOT COMPLETE", 5), "D6 SET IS COMPLETE"], checks);
         Assert.Equal((3, "met met met met met met"), (_table.Board.Purse.goldAmount, Set.setSlots.Read()));
         _table.WinFight();
         Assert.Equal("Exact1 Exact2 Exact3 Exact4 Exact5 Exact6", Set.setSlots.Read());

@@ -258,6 +258,9 @@ public class ItemEffectTests
 
         Assert.Equal(new(Apple, 2), Assert.Single(table.Board.Inventory.itemsInInventory));
         Assert.Equal(62, table.Settle().Hp);
+        Assert.Equal(
+            ["Apple", "Cook grants nothing: no item is left to draw."],
+            table.Driver.Host.Log.Lines.Where(line => line == "Apple" || line.StartsWith("Cook ")));
     }
 
     [Fact]

@@ -133,9 +133,15 @@ public class RecordTests
         {
             board.Counters.amountOfTrinketsToUnlock = 99;
             if (hasNecklace) board.Inventory.trinketsInInventory.Add(TrinketId.ElfEarNecklace);
+            board.Inventory.Add(ItemId.Apple);
+            board.Inventory.Add(ItemId.ShinyApple);
         });
 
         Assert.Equal(Table.Catalogues.Trinkets.GetUpToTier(tier), panel.Rewards.droppedTrinkets.OrderBy(row => row.TrinketId));
+        var lines = _profile.Host.Log.Lines.ToList();
+        Assert.Equal(
+            (panel.Rewards.droppedTrinkets.Count, 1),
+            (lines.Count(line => line == "什么开关解锁所有的"), lines.Count(line => line == "UIShiny显示")));
     }
 
     [Fact]

@@ -125,9 +125,10 @@ public class DealTests
 
         table.Deal(Table.Monster(MonsterId.Slime, "Even", "Exact4"), Table.Monster("Lower3", "Exact2"));
 
-        string[] slots = ["Exact1", "Odd", "Total9", "Even", "Exact4", "Lower3", "Exact2"];
-        var traced = table.Driver.Host.Log.Lines.Where(line => line.StartsWith("开始发牌") || slots.Contains(line));
-        Assert.Equal(["开始发牌：哥布林", "开始发牌：史莱姆", "Exact1", "Odd", "Exact2"], traced);
+        string[] slots = ["Exact1", "Odd", "Total9", "Even", "Exact4", "Lower3", "Exact2"], tokens = ["H", "E1"];
+        var traced = table.Driver.Host.Log.Lines
+            .Where(line => line.StartsWith("开始发牌") || slots.Contains(line) || tokens.Contains(line));
+        Assert.Equal(["H", "E1", "开始发牌：哥布林", "开始发牌：史莱姆", "Exact1", "Odd", "Exact2"], traced);
     }
 
     [Theory]

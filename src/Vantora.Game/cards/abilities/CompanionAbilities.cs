@@ -73,6 +73,7 @@ internal static class CompanionAbilities
             case 1: use.Board.Roller.RollDice(1); break;
             default: use.Board.Purse.AddSilver(2); break;
         }
+        use.App.Log.Info("Does absolutely Nothing");
     }
 
     public static void Gambler(SpecialAbility use)

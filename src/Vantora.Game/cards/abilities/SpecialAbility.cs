@@ -5,6 +5,12 @@ public sealed class SpecialAbility : BoardPiece
 {
     public const float ProjectileSeconds = 0.75f;
 
+    // The developer trace follows the button's shine: turned on, turned off with the turn, and put out by a use or an item.
+    internal const string ShineOn = "UIShiny打开";
+    internal const string ShineOff = "UIShiny关闭";
+    internal const string ShineSpent = "关闭UIShiny";
+    internal const string ShineStopped = "UIShiny停止";
+
     // At most one choice of a slot or a card, and one of a die, which the Enchanter arms apart from the others.
     private readonly List<Choice> _choices = [];
 
@@ -46,6 +52,7 @@ public sealed class SpecialAbility : BoardPiece
         if (!IsReady) return;
 
         var source = Source;
+        App.Log.Info($"{source.Name.English} Used Special Ability!");
         _fizzled = false;
         Board.Undo.Forget();
         var armed = Arm(source, Abilities.Of(source));
@@ -58,6 +65,7 @@ public sealed class SpecialAbility : BoardPiece
         if (source is HeroCard { CardId: HeroId.Savant }) return;
 
         if (armed is null || !HasTarget(armed)) ResetSavant();
+        App.Log.Info(ShineSpent);
         parentCard.ResetSlots();
         if (parentCard.Row.SpecialOnce) parentCard.Slots.Lock(SlotLock.Spent);
         AbilityItems.AfterUse(parentCard);

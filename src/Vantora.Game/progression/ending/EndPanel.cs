@@ -97,6 +97,7 @@ public sealed class EndPanel : Modal
         foreach (var (id, copies) in board.Inventory.itemsInInventory)
         {
             var icon = grid.Add(new ItemIcon(board.Catalogues[id], ItemSide, board.Hero.includesShield));
+            if (id.IsShiny()) board.App.Log.Info("UIShiny显示");
             if (copies > 1) icon.Add(new Label($"x{copies}", TextStyles.Outlined(21, Palette.Cream)) { Position = new(18, 22) });
         }
         if (grid.Children.Count == 0) Fill(section, [], Phrase.Of("Nothing but lint."));

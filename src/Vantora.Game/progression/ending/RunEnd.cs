@@ -33,6 +33,14 @@ public sealed class RunEnd : BoardPiece
         if (Board.Inventory.Has(TrinketId.ElfEarNecklace) && tier != HighestDropTier) tier++;
 
         var draws = Enumerable.Range(0, Board.Counters.amountOfTrinketsToUnlock);
-        return [.. draws.Select(_ => unlocks.DropTrinket(Board.Catalogues.Trinkets, tier, Board.Random)).OfType<Trinket>()];
+        return [.. draws.Select(_ => Drop()).OfType<Trinket>()];
+
+        // The trace marks each draw that still finds a locked trinket.
+        Trinket? Drop()
+        {
+            var drop = unlocks.DropTrinket(Board.Catalogues.Trinkets, tier, Board.Random);
+            if (drop is not null) App.Log.Info("什么开关解锁所有的");
+            return drop;
+        }
     }
 }

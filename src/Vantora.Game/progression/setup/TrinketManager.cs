@@ -20,7 +20,7 @@ public sealed class TrinketManager : Row
     {
         (_hero, Spacing) = (hero, 18);
         Slots = [.. Enumerable.Range(0, SlotCount).Select(_ => Add(new LoadoutSlot()))];
-        foreach (var slot in Slots) slot.Clicked = () => Scene.Root.Add(new TrinketPicker(this, slot));
+        foreach (var (index, slot) in Slots.Index()) slot.Clicked = () => OpenTrinketSelection(index, slot);
     }
 
     public IReadOnlyList<LoadoutSlot> Slots { get; }
@@ -31,6 +31,14 @@ public sealed class TrinketManager : Row
     public void RenderSlots(int availableSlotNumber)
     {
         foreach (var (index, slot) in Slots.Index()) slot.IsOpen = index < availableSlotNumber;
+    }
+
+    /// <summary>Opens the picker for a slot; the trace names the slot, then what each slot holds, 0 for nothing.</summary>
+    private void OpenTrinketSelection(int index, LoadoutSlot slot)
+    {
+        App.Log.Info($"{index}");
+        foreach (var each in Slots) App.Log.Info(each.Trinket is { } held ? $"{held.TrinketId:D}" : "0");
+        Scene.Root.Add(new TrinketPicker(this, slot));
     }
 
     /// <summary>Why a trinket cannot be chosen, or null when it can.</summary>

@@ -70,6 +70,7 @@ internal sealed class RunRestorer(BoardManager board, GameData record)
     private void RestoreInventory()
     {
         var inventory = board.Inventory;
+        board.App.Log.Info("trinketsInInventoryParent为空");
         inventory.trinketsInInventory.AddRange(record.TrinketsInInventory.Select(id => (TrinketId)id));
         record.LostUniqueItems?.ForEach(inventory.NoteAsOwned);
         foreach (var (item, copies) in record.ItemsInInventory.Select(id => (ItemId)id).Zip(record.ItemAmounts))

@@ -180,6 +180,9 @@ public class ContinueTests
 
         Assert.Equal((1, begun), ((int)run.Record["currentStage"]!, run.Record.ToJsonString()));
         Assert.All([game, continued], each => Assert.Single(each.Host.Log.Lines, "播放UIDissolve"));
+        Assert.Equal((0, 1), (Restored(game), Restored(continued)));
+
+        static int Restored(HeadlessDriver each) => each.Host.Log.Lines.Count(line => line == "trinketsInInventoryParent为空");
     }
 
     [Fact]
