@@ -144,17 +144,35 @@ public class MenuTests
         });
     }
 
-    [Fact]
-    public void The_pause_menu_s_title_and_close_button_stand_clear_of_the_stage_banner()
+    [Theory]
+    [InlineData(MenuPanel.Pause)]
+    [InlineData(MenuPanel.Settings)]
+    [InlineData(MenuPanel.Codex)]
+    [InlineData(MenuPanel.Glossary)]
+    public void A_board_screen_s_title_and_close_button_stand_clear_of_the_stage_banner_and_all_of_it_inside_the_window(
+        MenuPanel panel)
     {
         var game = new MenuGame(SceneIndex.Game);
-        game.Menu.OpenPanel(MenuPanel.Pause);
+        game.Menu.OpenPanel(panel);
         game.Driver.Step(0.5f).Present();
 
         var banner = game.Scene.Get<TopBar>().Stages.currentStageText.Parent!.WorldBounds;
-        var screen = game.Menu.ActiveScreen!;
-        Node[] top = [screen.Descendants<TitlePlate>().Single(), .. screen.Children.OfType<Button>()];
+        var screen = (MenuScreen)game.Menu.ActiveScreen!;
+        var frame = screen.Children.OfType<Panel>().Single();
+        Node[] top = [frame.Title!.Descendants<Picture>().Single(), .. screen.Children.OfType<Button>()];
         Assert.DoesNotContain(top, part => part.WorldBounds.Overlaps(banner));
+        Assert.Equal(frame.WorldBounds, frame.WorldBounds.Intersect(game.Scene.Bounds));
+
+        // Every row of every page stands within the wood, below the tabs.
+        var inside = frame.WorldBounds.Inflate(-Panel.Border);
+        var tabs = screen.Tabs?.WorldBounds ?? inside with { Height = 0 };
+        for (var page = 0; page < (screen.Tabs?.Children.Count ?? 1); page++)
+        {
+            var rows = frame.Descendants<Stripe>(includeInactive: false);
+            Assert.All(rows, row => Assert.True(row.WorldBounds.Top > tabs.Bottom && row.WorldBounds.Bottom < inside.Bottom));
+            screen.Tabs?.Step(1);
+            game.Driver.Present();
+        }
     }
 
     [Fact]
