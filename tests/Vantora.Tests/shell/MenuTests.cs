@@ -198,6 +198,33 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_ring_around_a_button_that_is_gold_already_is_cream_and_never_fades_to_grey()
+    {
+        var game = new MenuGame(SceneIndex.Game);
+        var ring = game.Scene.All<FocusRing>().Single();
+        var speeds = game.Scene.Get<TopBar>().Descendants<GameSpeedManager>().Single().Descendants<TabButton>();
+
+        Assert.All(speeds, speed =>
+        {
+            game.Scene.Selection.Select(speed);
+            var looks = Enumerable.Range(0, 8).Select(_ =>
+            {
+                game.Driver.Step(0.1f).Present();
+                return (ring.Visible, ring.Alpha, Band: ring.Descendants<Box>()[1].Outline);
+            }).ToList();
+
+            Assert.All(looks, look => Assert.True(look.Visible));
+            if (!speed.IsCurrent) Assert.All(looks, look => Assert.Equal(Palette.Gold, look.Band));
+            else Assert.All(looks, look =>
+            {
+                // Between parchment and cream, which lie far from gold in their blue.
+                Assert.InRange(look.Band.B, Palette.Parchment.B, Palette.Cream.B);
+                Assert.Equal(1, look.Alpha);
+            });
+        });
+    }
+
+    [Fact]
     public void A_click_on_the_trinket_shelf_opens_nothing()
     {
         var game = new MenuGame(SceneIndex.Game).WithLiveRun();
