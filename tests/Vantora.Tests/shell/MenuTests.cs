@@ -144,17 +144,35 @@ public class MenuTests
         });
     }
 
-    [Fact]
-    public void The_pause_menu_s_title_and_close_button_stand_clear_of_the_stage_banner()
+    [Theory]
+    [InlineData(MenuPanel.Pause)]
+    [InlineData(MenuPanel.Settings)]
+    [InlineData(MenuPanel.Codex)]
+    [InlineData(MenuPanel.Glossary)]
+    public void A_board_screen_s_title_and_close_button_stand_clear_of_the_stage_banner_and_all_of_it_inside_the_window(
+        MenuPanel panel)
     {
         var game = new MenuGame(SceneIndex.Game);
-        game.Menu.OpenPanel(MenuPanel.Pause);
+        game.Menu.OpenPanel(panel);
         game.Driver.Step(0.5f).Present();
 
         var banner = game.Scene.Get<TopBar>().Stages.currentStageText.Parent!.WorldBounds;
-        var screen = game.Menu.ActiveScreen!;
-        Node[] top = [screen.Descendants<TitlePlate>().Single(), .. screen.Children.OfType<Button>()];
+        var screen = (MenuScreen)game.Menu.ActiveScreen!;
+        var frame = screen.Children.OfType<Panel>().Single();
+        Node[] top = [frame.Title!.Descendants<Picture>().Single(), .. screen.Children.OfType<Button>()];
         Assert.DoesNotContain(top, part => part.WorldBounds.Overlaps(banner));
+        Assert.Equal(frame.WorldBounds, frame.WorldBounds.Intersect(game.Scene.Bounds));
+
+        // Every row of every page stands within the wood, below the tabs.
+        var inside = frame.WorldBounds.Inflate(-Panel.Border);
+        var tabs = screen.Tabs?.WorldBounds ?? inside with { Height = 0 };
+        for (var page = 0; page < (screen.Tabs?.Children.Count ?? 1); page++)
+        {
+            var rows = frame.Descendants<Stripe>(includeInactive: false);
+            Assert.All(rows, row => Assert.True(row.WorldBounds.Top > tabs.Bottom && row.WorldBounds.Bottom < inside.Bottom));
+            screen.Tabs?.Step(1);
+            game.Driver.Present();
+        }
     }
 
     [Fact]
@@ -177,6 +195,33 @@ public class MenuTests
         Assert.Equal(game.Scene.Selection.Current!.WorldPosition, ring.WorldPosition);
         game.Driver.MovePointer(Scene.Center).Present();
         Assert.False(ring.Visible);
+    }
+
+    [Fact]
+    public void The_ring_around_a_button_that_is_gold_already_is_cream_and_never_fades_to_grey()
+    {
+        var game = new MenuGame(SceneIndex.Game);
+        var ring = game.Scene.All<FocusRing>().Single();
+        var speeds = game.Scene.Get<TopBar>().Descendants<GameSpeedManager>().Single().Descendants<TabButton>();
+
+        Assert.All(speeds, speed =>
+        {
+            game.Scene.Selection.Select(speed);
+            var looks = Enumerable.Range(0, 8).Select(_ =>
+            {
+                game.Driver.Step(0.1f).Present();
+                return (ring.Visible, ring.Alpha, Band: ring.Descendants<Box>()[1].Outline);
+            }).ToList();
+
+            Assert.All(looks, look => Assert.True(look.Visible));
+            if (!speed.IsCurrent) Assert.All(looks, look => Assert.Equal(Palette.Gold, look.Band));
+            else Assert.All(looks, look =>
+            {
+                // Between parchment and cream, which lie far from gold in their blue.
+                Assert.InRange(look.Band.B, Palette.Parchment.B, Palette.Cream.B);
+                Assert.Equal(1, look.Alpha);
+            });
+        });
     }
 
     [Fact]

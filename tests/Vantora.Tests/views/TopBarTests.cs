@@ -84,5 +84,27 @@ public sealed class TopBarTests
         Assert.Equal((opens, opens), (drawer.IsOpen, inView.Any(label => label.Text == "> Line 40.")));
     }
 
+    [Fact]
+    public void A_tooltip_of_the_bar_hangs_below_it_and_covers_none_of_its_buttons_trinkets_stages_or_stage_count()
+    {
+        _table.Board.UseTrinkets([.. Table.Catalogues.Trinkets.Take(2).Select(row => row.TrinketId)]);
+        _table.Deal([Table.Monster("Any")], "I1*2001");
+        var trinkets = Driver.Present().Scene.All<TrinketShelf>()[0].Descendants<TrinketIcon>();
+        Node[] pointed =
+        [
+            Bar.PauseButton, Bar.CodexButton, Bar.InventoryButton, Bar.LogButton, .. trinkets,
+            .. Bar.Stages.stageImages.Where(icon => icon.Kind != None),
+        ];
+        Node[] covered = [.. pointed, .. Further, Bar.Stages.currentStageText.Parent!];
+
+        Assert.All(pointed, part =>
+        {
+            var tooltip = Driver.MovePointer(part).Step(0.5f).Present().Scene.Get<TooltipView>();
+            Assert.True(tooltip.Visible);
+            Assert.False(tooltip.WorldBounds.Overlaps(Bar.TooltipClearOf));
+            Assert.DoesNotContain(covered, other => tooltip.WorldBounds.Overlaps(other.WorldBounds));
+        });
+    }
+
     private string TooltipOf(Node node) => Driver.MovePointer(node).Step(0.5f).Scene.Get<ControlSystem>().TooltipMessage;
 }

@@ -15,9 +15,9 @@ public sealed class CodexPanel : Panel
 
     private SkinScrollView? _list;
 
-    public CodexPanel() : base(new Vector2(1500, 820), Phrase.Of("Codex"))
+    public CodexPanel(float height) : base(new Vector2(1500, height), Phrase.Of("Codex"))
     {
-        Tabs = Add(new Tabs { Position = new Vector2(0, -346), Opened = index => Fill((CodexTab)index) });
+        Tabs = Add(new Tabs { Position = new Vector2(0, 64 - height / 2), Opened = index => Fill((CodexTab)index) });
         Phrase[] captions =
         [
             Phrase.Of("Heroes"), Phrase.Of("Companions"), Phrase.Of("Items"),
@@ -76,14 +76,14 @@ public sealed class CodexPanel : Panel
         var grid = new Grid(Columns, cell) { Spacing = new Vector2(36, 36), Padding = CodexEntry.Margin };
         Entries.ForEach(entry => grid.Add(entry));
         grid.ArrangeNow();
-        _list = Add(new SkinScrollView(grid, new Vector2(1456, 700)) { Position = new Vector2(0, 36) });
+        _list = Add(new SkinScrollView(grid, new Vector2(1456, Size.Y - 120)) { Position = new Vector2(0, 36) });
         if (tab == CodexTab.Trinkets && !App.Preferences.HasKey(HintKey)) ShowHint();
     }
 
     private void ShowHint()
     {
         App.Preferences.SetInt(HintKey, 1);
-        var hint = Add(new Panel(new Vector2(900, 130), look: PanelLook.Parchment) { Position = new Vector2(0, 296) });
+        var hint = Add(new Panel(new Vector2(900, 130), look: PanelLook.Parchment) { Position = new Vector2(0, Size.Y / 2 - 114) });
         var text = Phrase.Of("Win a run to find trinkets. Once found, they can be taken into any run when you choose your hero.");
         hint.Add(new LocalizedLabel(text, TextStyles.Rules with { Size = 24 }) { Size = new Vector2(790, 80) });
         hint.AddCloseButton(hint.Destroy);

@@ -1,7 +1,7 @@
 namespace Vantora.Game.Progression;
 
 /// <summary>A difficulty, shown by a creature that suits it; a locked one says how it opens.</summary>
-public sealed class DifficultyButton : SkinButton
+public sealed class DifficultyButton : SkinButton, IGilded
 {
     private readonly Box _glow;
     private readonly Portrait _portrait;
@@ -24,6 +24,8 @@ public sealed class DifficultyButton : SkinButton
     public Difficulty Difficulty { get; }
 
     public bool IsCurrent { get; set; }
+
+    bool IGilded.IsGilded => IsCurrent;
 
     protected override void Awake()
     {

@@ -1,7 +1,7 @@
 namespace Vantora.Game.Progression;
 
 /// <summary>A hero of the roster: open, with the medals won, or locked until a video grants one trial.</summary>
-public sealed class HeroTile : SkinButton
+public sealed class HeroTile : SkinButton, IGilded
 {
     private readonly HeroRoster _roster;
     private readonly Portrait _portrait;
@@ -20,6 +20,8 @@ public sealed class HeroTile : SkinButton
     public HeroCard Hero { get; }
 
     public IconButton TrialButton { get; }
+
+    bool IGilded.IsGilded => _portrait.IsLit;
 
     public bool IsLocked
     {

@@ -12,15 +12,15 @@ public sealed class GlossaryScreen : MenuScreen
         new(SlotKind.Special), new(SlotKind.Red), new(SlotKind.Black), new(SlotKind.Heart),
     ];
 
-    public GlossaryScreen(Menu menu) : base(menu, Phrase.Of("Glossary"), new Vector2(1380, 790))
+    public GlossaryScreen(Menu menu) : base(menu, Phrase.Of("Glossary"), new Vector2(1380, BoardHeight))
     {
-        AddPage(Phrase.Of("Dice"), Page(entryHeight: 146, pictureWidth: 150, pictureScale: 1.5f, textSize: 23,
+        AddPage(Phrase.Of("Dice"), Page(entryHeight: 140, pictureWidth: 150, pictureScale: 1.5f, textSize: 23,
         [
             .. Enum.GetValues<DieKind>().Select(Entry),
             (new DieFace(Suit.Spade), Phrase.Of("Suit Dice"), Explanations.Of(Suit.Spade)),
             (new DieFace(Suit.Joker), Explanations.NameOf(Suit.Joker), Explanations.Of(Suit.Joker)),
         ]));
-        AddPage(Phrase.Of("Slots"), Page(entryHeight: 81, pictureWidth: 200, pictureScale: 1, textSize: 19,
+        AddPage(Phrase.Of("Slots"), Page(entryHeight: 78, pictureWidth: 200, pictureScale: 1, textSize: 19,
         [
             .. Slots.Select(Entry),
             (SlotFace.Of(new(SlotKind.Any), SlotState.Locked), Phrase.Of("Locked"), Phrase.Of("Takes no dice until it opens.")),

@@ -20,6 +20,8 @@ public sealed class Menu(bool isPauseMenu) : Node
 
     public Node? ActiveScreen => ActivePanel is { } panel ? _screens[panel] : null;
 
+    public bool IsPauseMenu => isPauseMenu;
+
     private Save Save => Scene.Get<Save>();
 
     private UnlockManager Unlocks => Scene.Get<UnlockManager>();

@@ -3,16 +3,22 @@ namespace Vantora.Game.Shell;
 /// <summary>A screen of the menu that stands in a titled frame over the dimmed scene.</summary>
 public abstract class MenuScreen : Modal
 {
-    /// <summary>How far below the window's middle the panel's middle lies.</summary>
+    /// <summary>Over the hall, how far below the window's middle the panel's middle lies.</summary>
     private const float Drop = 10;
 
-    protected MenuScreen(Menu menu, Phrase title, Vector2 size, float drop = Drop) : this(menu, new Panel(size, title), drop) { }
+    /// <summary>On the board, where the panel's upper edge stands, low enough for its title to clear the top bar's stage banner.</summary>
+    private const float BoardTop = 150;
 
-    protected MenuScreen(Menu menu, Panel panel, float drop = Drop)
+    /// <summary>The tallest panel that fits on the board between the stage banner and the window's lower edge.</summary>
+    public const float BoardHeight = Scene.Height - BoardTop - 10;
+
+    protected MenuScreen(Menu menu, Phrase title, Vector2 size) : this(menu, new Panel(size, title)) { }
+
+    protected MenuScreen(Menu menu, Panel panel)
     {
         Canceled = menu.Close;
         Panel = Add(panel);
-        Panel.Position = new Vector2(0, drop);
+        Panel.Position = new Vector2(0, menu.IsPauseMenu ? BoardTop + panel.Size.Y / 2 - Scene.Center.Y : Drop);
 
         // Beside the panel and not in it, so that the keys come to it after the panel's own controls.
         var close = Panel.AddCloseButton(menu.Back);

@@ -5,12 +5,9 @@ public sealed class PauseScreen : MenuScreen
 {
     private static readonly Vector2 ButtonSize = new(340, 72);
 
-    /// <summary>Low enough that the title stands under the top bar's stage banner.</summary>
-    private const float PanelDrop = 36;
-
     private readonly HoldButton _giveUp;
 
-    public PauseScreen(Menu menu) : base(menu, Phrase.Of("Menu"), new Vector2(480, 690), PanelDrop)
+    public PauseScreen(Menu menu) : base(menu, Phrase.Of("Menu"), new Vector2(480, 690))
     {
         var saved = Phrase.Of("A run in progress is saved.");
         _giveUp = new HoldButton(Phrase.Of("Give Up"), Phrase.Of("Hold to give up"), menu.GiveUp) { Size = ButtonSize };

@@ -1,7 +1,7 @@
 namespace Vantora.Game.Shell;
 
 /// <summary>One of a row of choices, of which the current one is gold.</summary>
-public class TabButton : SkinButton
+public class TabButton : SkinButton, IGilded
 {
     private const float Height = 52;
 
@@ -16,6 +16,8 @@ public class TabButton : SkinButton
     }
 
     public bool IsCurrent { get; set; }
+
+    bool IGilded.IsGilded => IsCurrent;
 
     protected override void Present()
     {

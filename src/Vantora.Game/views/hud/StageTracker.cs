@@ -1,7 +1,7 @@
 namespace Vantora.Game.Views;
 
 /// <summary>The strip that shows the last stage, this one and the next four, over a ribbon that counts them.</summary>
-public sealed class StageTracker : FixtureView
+public sealed class StageTracker : FixtureView, ITooltipRegion
 {
     private const int StagesAhead = 4;
 
@@ -37,6 +37,9 @@ public sealed class StageTracker : FixtureView
     public RevealUpcomingStages Upcoming { get; } = new() { Position = new(262, -3) };
 
     public Label currentStageText => _ribbon.Label;
+
+    /// <summary>A stage's tooltip hangs below the bar and the ribbon both, so that it hides neither the count nor a stage.</summary>
+    Rect ITooltipRegion.TooltipClearOf => Scene.Get<TopBar>().Across(_ribbon.WorldBounds.Bottom);
 
     protected override void OnPointerEnter() => Upcoming.Open();
 

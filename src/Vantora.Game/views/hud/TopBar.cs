@@ -1,7 +1,7 @@
 namespace Vantora.Game.Views;
 
 /// <summary>The beam along the top of the board, with the menu buttons, the stage strip, the turn meter and the speeds.</summary>
-public sealed class TopBar : FixtureView
+public sealed class TopBar : FixtureView, ITooltipRegion
 {
     private const float Height = 80;
 
@@ -27,6 +27,12 @@ public sealed class TopBar : FixtureView
     public IconButton LogButton { get; }
     public StageTracker Stages { get; } = new() { Position = new(Scene.Center.X, 44) };
     public TurnMeterView Meter { get; } = new() { Position = new(1206, 40) };
+
+    /// <summary>Its tooltips hang below the whole beam, so that they hide none of its other buttons.</summary>
+    public Rect TooltipClearOf => Across(Height + 4);
+
+    /// <summary>The width of the window, from its top down to the given depth.</summary>
+    public Rect Across(float bottom) => new(Scene.Bounds.Left, Scene.Bounds.Top, Scene.Bounds.Width, bottom - Scene.Bounds.Top);
 
     protected override void Show()
     {

@@ -1,7 +1,7 @@
 namespace Vantora.Game.Views;
 
 /// <summary>The run's trinkets in the top bar, and a recess for each that was not taken. A click on them does nothing.</summary>
-public sealed class TrinketShelf : FixtureView
+public sealed class TrinketShelf : FixtureView, ITooltipRegion
 {
     private const int FewestPlaces = 3;
     private const float Width = 204;
@@ -10,6 +10,9 @@ public sealed class TrinketShelf : FixtureView
     private int? _shown;
 
     public TrinketShelf() => (Position, Size, Layer) = (new(395, 40), new(Width, 62), Layers.Hud);
+
+    /// <summary>It stands in the top bar, below which its tooltips hang as the bar's own do.</summary>
+    Rect ITooltipRegion.TooltipClearOf => Scene.Get<TopBar>().TooltipClearOf;
 
     protected override void Show()
     {
