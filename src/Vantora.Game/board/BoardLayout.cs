@@ -4,12 +4,11 @@ namespace Vantora.Game.TurnLoop;
 public static class BoardLayout
 {
     public const int EnemyPlaces = 6;
+    public const int TrayColumns = 10;
     public const int TrayPlaces = TrayColumns * 3;
 
     /// <summary>How small cards are drawn while they lie on the stack.</summary>
     public const float StackScale = 0.52f;
-
-    private const int TrayColumns = 10;
 
     public static Vector2 CardSize => new(196, 336);
     public static Vector2 Stack => new(76, 322);

@@ -64,6 +64,27 @@ public sealed class PlaytestTests
     }
 
     [Fact]
+    public void A_kept_die_is_put_away_into_a_full_tray_where_it_hides_no_other()
+    {
+        var table = Table.Facing(Table.Monster("Exact3"));
+        var loose = Enumerable.Range(0, BoardLayout.TrayPlaces).Select(place => table.GiveDie(1 + place % 6)).ToList();
+        table.Board.diceHolder.OpenCount = 2;
+        var kept = new[] { new Dice(new(DieKind.Plain, 5)), new Dice(new(DieKind.Plain, 6)) };
+        foreach (var die in kept) table.Board.diceHolder.Stock(die);
+        table.Settle();
+        var seat = new Seat(table.Driver);
+
+        foreach (var die in kept)
+        {
+            seat.PutAway(die);
+            table.Settle();
+        }
+
+        Assert.All(kept, die => Assert.True(die.IsLoose && BoardLayout.Tray.Contains(die.WorldPosition)));
+        Assert.All(loose.Concat(kept), die => Assert.Same(die, table.Driver.Scene.HitTest(die.WorldPosition)));
+    }
+
+    [Fact]
     public void The_checks_notice_a_board_that_cannot_be()
     {
         var table = Table.Facing(Table.Monster("Exact3"));

@@ -69,11 +69,20 @@ internal sealed class Seat
         if (Reach(piece) is { } grip) Driver.Drag(grip, to + grip - piece.WorldPosition);
     }
 
-    /// <summary>Puts a die on a free place of the tray or, with none left, on the bare cloth where it hides no other.</summary>
+    /// <summary>
+    /// Puts a die on a free place of the tray or, with none left, where it hides no other: a kept die between the rows
+    /// of the tray, as nothing else takes it off the shelf, and any other on the bare cloth.
+    /// </summary>
     public void PutAway(Draggable die) => Drag(die, Board.Tray.availableSlots.Select(BoardLayout.TrayPlace)
-        .Concat(Enumerable.Range(-2, 5).Select(step => BoardLayout.Stack + new Vector2(0, 60 * step))
-            .Where(spot => Receiver(Scene.HitTest(spot)) is not Draggable))
-        .FirstOrDefault(BoardLayout.Stack));
+        .Concat((die.Holder is null ? ClothSpots : TrayGaps).Where(spot => Receiver(Scene.HitTest(spot)) is not Draggable))
+        .FirstOrDefault(die.Holder is null ? BoardLayout.Stack : BoardLayout.Tray.Center));
+
+    private static IEnumerable<Vector2> ClothSpots =>
+        Enumerable.Range(-2, 5).Select(step => BoardLayout.Stack + new Vector2(0, 60 * step));
+
+    // Halfway between a place and the one below it, where a die covers the edges of both but the middle of neither.
+    private static IEnumerable<Vector2> TrayGaps => Enumerable.Range(0, BoardLayout.TrayPlaces - BoardLayout.TrayColumns)
+        .Select(place => (BoardLayout.TrayPlace(place) + BoardLayout.TrayPlace(place + BoardLayout.TrayColumns)) / 2);
 
     private Vector2? Reach(Node node)
     {
