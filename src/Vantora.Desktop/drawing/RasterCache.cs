@@ -16,12 +16,15 @@ internal sealed class RasterCache<TLook>(Atlas atlas, Rasteriser rasteriser, Pai
 
     private readonly Dictionary<TLook, List<Raster>> _rasters = [];
 
-    /// <summary>The raster to draw the look with, painted now if need be, or null while it is noted to be painted ahead.</summary>
-    public Raster? Get(TLook look, Sharpness sharpness)
+    /// <summary>
+    /// The raster to draw the look with, painted now if need be and if it may be; null if it is not, or while it is noted
+    /// to be painted ahead.
+    /// </summary>
+    public Raster? Get(TLook look, Sharpness sharpness, bool mayPaint = true)
     {
         if (!_rasters.TryGetValue(look, out var rasters)) _rasters[look] = rasters = [];
 
-        var raster = Choose(look, rasters, sharpness);
+        var raster = Choose(look, rasters, sharpness, mayPaint);
         raster?.LastFrame = atlas.Frame;
         return raster;
     }
@@ -47,7 +50,7 @@ internal sealed class RasterCache<TLook>(Atlas atlas, Rasteriser rasteriser, Pai
     private static bool IsNearly(Vector2 scale, Vector2 wanted) =>
         Vector2.GreaterThanOrEqualAll(scale, wanted * 0.97f) && Vector2.LessThanOrEqualAll(scale, wanted * 1.12f);
 
-    private Raster? Choose(TLook look, List<Raster> rasters, Sharpness sharpness)
+    private Raster? Choose(TLook look, List<Raster> rasters, Sharpness sharpness, bool mayPaint)
     {
         var largest = new Vector2(LongestSide) / look.Bounds.Size;
         var wanted = Vector2.Min(sharpness.Now, largest);
@@ -63,6 +66,7 @@ internal sealed class RasterCache<TLook>(Atlas atlas, Rasteriser rasteriser, Pai
             if (isSharpEnough && (nearest is null || raster.PixelCount < nearest.PixelCount)) nearest = raster;
         }
         if (nearest is not null && !sharpness.IsSettled) return nearest;
+        if (!mayPaint) return null;
 
         // A look that is growing most likely ends unscaled, or else goes on growing.
         var growsBeyond = !Vector2.LessThanOrEqualAll(wanted, sharpness.Unscaled * MostEnlargement);

@@ -76,7 +76,10 @@ internal sealed partial class Renderer
 
     private Raster? RasterOf(PictureLook look, Sharpness sharpness)
     {
-        if (_mustBeWhole || _effort.Elapsed < PaintingPerFrame) return Used(_pictures.Get(look, sharpness));
+        // A frame that has run long still draws what is painted already as it stands, to be repeated in the next one.
+        var mayPaint = _mustBeWhole || _effort.Elapsed < PaintingPerFrame;
+        var raster = _pictures.Get(look, sharpness, mayPaint);
+        if (raster is not null || mayPaint) return Used(raster);
 
         // Another frame paints the picture at its own scale, if this one is not it.
         _isProvisional = true;

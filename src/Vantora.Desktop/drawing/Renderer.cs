@@ -15,8 +15,6 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>A picture's drawing is let go once it has not been painted for so long, and looked for once a second.</summary>
     private static readonly TimeSpan Unpainted = TimeSpan.FromSeconds(5);
 
-    /// <summary>Pictures that would take longer to paint, such as a long list's, appear over the next few frames.</summary>
-    private static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(12);
     private static readonly Rect Everything = Rect.Around(Vector2.Zero, new Vector2(1 << 16));
 
     private readonly GraphicsDevice _device;
@@ -47,6 +45,9 @@ internal sealed partial class Renderer : IDisposable
     public Atlas Atlas { get; }
     public Mesh Mesh { get; }
     public PaintingAhead Ahead { get; }
+
+    /// <summary>Pictures that would take longer to paint, such as a long list's, appear over the next few frames.</summary>
+    public TimeSpan PaintingPerFrame { get; set; } = TimeSpan.FromMilliseconds(12);
 
     /// <summary>Works out a frame's triangles and paints what they lack; a still is drawn as if nothing moved.</summary>
     public void Compose(Scene scene, bool asStill = false) => Arrange(scene, asStill);

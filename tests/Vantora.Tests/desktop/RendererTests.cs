@@ -262,6 +262,44 @@ public class RendererTests(DarkroomFixture fixture) : IClassFixture<DarkroomFixt
     });
 
     [WindowFact]
+    public Task A_frame_out_of_time_to_paint_puts_off_only_what_it_lacks_and_repeats_the_rest() => fixture.Use(darkroom =>
+    {
+        var moved = new Picture("boss-lich") { Position = new Vector2(600, 450), Size = new(300) };
+        var game = Show(darkroom, new Resolution(960, 540), new Backdrop("backdrop-table"), moved);
+        Play(5);
+        var (renderer, budget) = (darkroom.Renderer, darkroom.Renderer.PaintingPerFrame);
+        try
+        {
+            // Every frame has run out of time: the newcomer waits, while what moves, and what it uncovers, are drawn with
+            // the rasters that they have and then repeat as if the frame had had time to spare.
+            renderer.PaintingPerFrame = TimeSpan.Zero;
+            var newcomer = new Picture("boss-phoenix") { Position = new Vector2(1300, 450), Size = new(300) };
+            game.Scene.Root.Add(newcomer);
+            moved.Position = new Vector2(700, 450);
+            Play(5);
+            Assert.Equal((1, Graphics() - 1), (renderer.PutOff, renderer.Repeated));
+
+            renderer.PaintingPerFrame = TimeSpan.MaxValue;
+            Play(5);
+            Assert.Equal((0, Graphics()), (renderer.PutOff, renderer.Repeated));
+        }
+        finally
+        {
+            renderer.PaintingPerFrame = budget;
+        }
+        using var repeated = darkroom.Develop(game.Scene, asStill: false);
+        using var fresh = darkroom.Develop(game.Scene);
+        Assert.True(repeated.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()));
+
+        void Play(int frames)
+        {
+            for (var i = 0; i < frames; i++) darkroom.Expose(game.Frame().Scene, asStill: false);
+        }
+
+        int Graphics() => game.Scene.Root.Descendants<Graphic>(includeInactive: false).Count;
+    });
+
+    [WindowFact]
     public Task Any_change_to_a_graphic_or_to_what_it_inherits_is_drawn_at_once() => fixture.Use(darkroom =>
     {
         var box = new Box { Position = new(300, 250), Size = new(160, 120), Fill = Red, Radius = 10, Outline = Blue };
