@@ -6,6 +6,8 @@ public sealed class DiceTray : BoardPiece
     /// <summary>The most loose dice that a roll leaves on the board.</summary>
     public const int Limit = 28;
 
+    private const float OverflowPitch = 64;
+
     public IEnumerable<Draggable> All => Children.OfType<Draggable>().Where(die => !die.IsDestroyed);
 
     /// <summary>The numbered dice that are neither used nor parked.</summary>
@@ -36,6 +38,22 @@ public sealed class DiceTray : BoardPiece
         die.Position = origin ?? BoardLayout.TrayPlace(place);
         Add(die).LayInTray(place);
         Board.Undo.Forget();
+    }
+
+    /// <summary>
+    /// Lays a die that lay loose back into the tray: on a free place, or, once every place is taken, over the tray's
+    /// middle row, where a player may have let it go.
+    /// </summary>
+    public void Restore(Draggable die)
+    {
+        if (availableSlots.Count > 0)
+        {
+            Throw(die);
+            return;
+        }
+
+        var overflow = All.Count(other => other.IsLoose && other.TrayPlace is null);
+        Add(die).Position = BoardLayout.Tray.Center + new Vector2(OverflowPitch * (overflow % 8 - 3.5f), 0);
     }
 
     /// <summary>The free place nearest to a point within the tray; none for a point outside it.</summary>

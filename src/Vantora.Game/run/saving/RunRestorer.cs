@@ -31,7 +31,7 @@ internal sealed class RunRestorer(BoardManager board, GameData record)
             var stage = board.ThisStage;
             (stage.turnCounter, stage.DidRollThisTurn) = (won.Turn, won.DidRoll);
             stage.amountOfSilverCoinsDroppedThisStage = won.SilverDropped;
-            DieNames.Make(won.LooseDice).ForEach(die => board.Tray.Throw(die));
+            DieNames.Make(won.LooseDice).ForEach(board.Tray.Restore);
             board.Game.UpdateGameState(GameState.PlayerTurn);
             return;
         }

@@ -321,6 +321,22 @@ public class ContinueTests
     }
 
     [Fact]
+    public void A_won_fight_keeps_every_loose_die_even_beyond_the_places_of_the_tray()
+    {
+        var run = new Journey(Fight).Begin();
+        run.Table.Monsters[0].Slay();
+        var tray = run.Board.Tray;
+        while (tray.availableSlots.Count > 0) tray.Throw(new Dice(new(DieKind.Plain, 3)));
+        foreach (var face in (int[])[5, 6]) tray.Add(new Dice(new(DieKind.Plain, face))).Position = BoardLayout.Tray.Center;
+        var loose = tray.unusedDice.Count;
+
+        run.QuitAndContinue();
+
+        Assert.Equal(loose, run.Board.Tray.unusedDice.Count);
+        Assert.All(run.Board.Tray.unusedDice, die => Assert.True(BoardLayout.Tray.Contains(die.Position)));
+    }
+
+    [Fact]
     public void The_True_Advisor_takes_one_die_however_often_he_is_dealt()
     {
         var run = new Journey(Id(MonsterId.TrueAdvisor)).Begin().QuitAndContinue().QuitAndContinue();
